@@ -1,0 +1,115 @@
+using System.Globalization;
+
+namespace Platform;
+
+/// <summary>The command-line reader behind <see cref="HostOptions.Parse"/>.</summary>
+sealed class CommandLine(string[] args)
+{
+    int next;
+
+    public HostOptions? Read(out string error)
+    {
+        var o = new HostOptions { ConsoleLog = true };
+        try
+        {
+            while (next < args.Length) ReadOption(o, args[next++]);
+        }
+        catch (FormatException e)
+        {
+            error = e.Message;
+            return null;
+        }
+        if (o.Headless || o.FrameLimit != null || o.SecondsLimit != null) o.IgnoreWindowFocus = true;
+        error = "";
+        return o;
+    }
+
+    void ReadOption(HostOptions o, string name)
+    {
+        switch (name)
+        {
+            case "--headless": o.Headless = true; break;
+            case "--frames": o.FrameLimit = PositiveInt(name); break;
+            case "--seconds": o.SecondsLimit = PositiveNumber(name); break;
+            case "--frame-dt": o.FrameDelta = PositiveNumber(name); break;
+            case "--fixed-step": o.FixedStep = (float)PositiveNumber(name); break;
+            case "--screenshot": o.Screenshot = FullPath(Value(name)); break;
+            case "--screenshot-at": o.ScreenshotsAt.Add(FrameAndPath(name)); break;
+            case "--shot-scale": o.ShotScale = PositiveInt(name); break;
+            case "--size": (o.ScreenWidth, o.ScreenHeight) = Size(name); break;
+            case "--data-root": o.FolderRoot = FullPath(Value(name)); break;
+            case "--seed": o.Seed = Int(name); break;
+            case "--wall-clock": o.WallClockStart = Date(name); break;
+            case "--input-script": o.InputScript = FullPath(Value(name)); break;
+            case "--remote-config": o.RemoteConfig = FullPath(Value(name)); break;
+            case "--log-level": o.LogLevel = Level(name); break;
+            case "--mute": o.Mute = true; break;
+            case "--run-in-background": o.RunInBackground = true; break;
+            case "--exit-on-error": o.ExitOnError = true; break;
+            case "--font": o.FontPath = FullPath(Value(name)); break;
+            case "--msaa": o.Msaa = true; break;
+            case "--offline": o.Offline = true; break;
+            default: throw new FormatException($"unknown option \"{name}\"");
+        }
+    }
+
+    string Value(string name)
+    {
+        if (next >= args.Length || args[next].Length == 0) throw new FormatException($"{name} needs a value");
+        return args[next++];
+    }
+
+    int Int(string name) => int.TryParse(Value(name), NumberStyles.Integer, CultureInfo.InvariantCulture, out var v)
+        ? v : throw new FormatException($"{name} needs a whole number");
+
+    int PositiveInt(string name)
+    {
+        int v = Int(name);
+        return v > 0 ? v : throw new FormatException($"{name} needs a number above 0");
+    }
+
+    double PositiveNumber(string name)
+    {
+        var text = Value(name);
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v > 0 && double.IsFinite(v))
+            return v;
+        throw new FormatException($"{name} needs a number above 0, not \"{text}\"");
+    }
+
+    (int, int) Size(string name)
+    {
+        var parts = Value(name).Split('x');
+        if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)
+            && w is >= 64 and <= 8192 && h is >= 64 and <= 8192)
+            return (w, h);
+        throw new FormatException($"{name} needs WIDTHxHEIGHT, each 64 to 8192");
+    }
+
+    (int, string) FrameAndPath(string name)
+    {
+        var text = Value(name);
+        int colon = text.IndexOf(':');
+        if (colon > 0 && int.TryParse(text[..colon], NumberStyles.None, CultureInfo.InvariantCulture, out int frame)
+            && frame > 0 && colon < text.Length - 1)
+            return (frame, FullPath(text[(colon + 1)..]));
+        throw new FormatException($"{name} needs N:PATH");
+    }
+
+    DateTime Date(string name)
+    {
+        var text = Value(name);
+        return DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out var d)
+            ? d : throw new FormatException($"{name} needs an ISO local time, not \"{text}\"");
+    }
+
+    LogKind Level(string name) => Value(name) switch
+    {
+        "info" => LogKind.Info,
+        "warning" => LogKind.Warning,
+        "error" => LogKind.Error,
+        var other => throw new FormatException($"{name} needs info, warning or error, not \"{other}\""),
+    };
+
+    static string FullPath(string path) => System.IO.Path.GetFullPath(path);
+}

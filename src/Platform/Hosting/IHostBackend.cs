@@ -1,0 +1,66 @@
+namespace Platform;
+
+/// <summary>
+/// What a host needs of a window system: input and window state in, the frame drawn out.
+/// The headless backend does nothing but answer, so every phase still runs.
+/// </summary>
+public interface IHostBackend
+{
+    /// <summary>Opens the window (or nothing) for these options.</summary>
+    void Open(HostOptions options);
+
+    /// <summary>The input phase: samples keys, contacts, pointer, screen size and window state.</summary>
+    void Poll(InputFrame into);
+
+    /// <summary>The render phase: draws the scene and UI models and serves queued screenshots.</summary>
+    void Render();
+
+    /// <summary>Waits out the rest of the frame when the backend paces frames itself (vsync).</summary>
+    bool PacesFrames { get; }
+
+    void Close();
+}
+
+/// <summary>
+/// The headless backend: draws nothing; screenshots are flat images of the clear colour.
+/// Input and window events come from a script or a test.
+/// </summary>
+public sealed class NullBackend : IHostBackend
+{
+    HostOptions options = new();
+    bool focused = true, minimised, closeRequested;
+
+    public Platform.Testing.SimulatedInput Input { get; } = new();
+
+    public bool PacesFrames => false;
+
+    public void Open(HostOptions o) => options = o;
+
+    public void Focus(bool on) => focused = on;
+    public void Minimise() => minimised = true;
+    public void Restore() => minimised = false;
+    public void RequestClose() => closeRequested = true;
+
+    public void Resize(int width, int height)
+    {
+        options.ScreenWidth = Math.Max(1, width);
+        options.ScreenHeight = Math.Max(1, height);
+    }
+
+    public void Poll(InputFrame into)
+    {
+        into.ScreenWidth = options.ScreenWidth;
+        into.ScreenHeight = options.ScreenHeight;
+        into.Focused = focused;
+        into.Minimised = minimised;
+        into.CloseRequested = closeRequested;
+        closeRequested = false;
+        Input.ApplyTo(into);
+    }
+
+    public void Render() => ScreenCapture.ServeAll((path, scale) =>
+        PngWriter.WriteSolid(path, Math.Max(1, options.ScreenWidth / scale), Math.Max(1, options.ScreenHeight / scale),
+            ViewCamera.ScreenClearColor.ToRgba32()));
+
+    public void Close() { }
+}

@@ -1,0 +1,10 @@
+namespace Platform;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Assert,
+    Error,
+    Exception,
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+
+namespace Platform;
+
+public enum UiDrawKind
+{
+    /// <summary>A flat rectangle, rounded by <see cref="UiDrawItem.CornerRadius"/>.</summary>
+    Rect,
+    /// <summary>A textured rectangle (a sprite's texture region or a render target).</summary>
+    Sprite,
+    /// <summary>A run of glyphs in <see cref="UiDrawList.Glyphs"/>.</summary>
+    Text,
+    /// <summary>Triangles in <see cref="UiDrawList.Vertices"/> (custom meshes, radial fills).</summary>
+    Mesh,
+    /// <summary>Starts clipping to <see cref="UiDrawItem.Screen"/> (already intersected with outer clips).</summary>
+    ClipPush,
+    /// <summary>Restores the clip that was active before the matching push.</summary>
+    ClipPop,
+}
+
+/// <summary>A glyph placed in screen pixels: pen position on the baseline, y up from the bottom.</summary>
+public readonly record struct ScreenGlyph(int Codepoint, int FileIndex, Vector2 Baseline, float PixelSize, Rgba32 Color);
+
+/// <summary>A vertex of a UI mesh in screen pixels (y up), with texture coordinates and colour.</summary>
+public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, Rgba32 Color);
+
+/// <summary>One thing to draw, in screen pixels with the origin at the bottom-left.</summary>
+public struct UiDrawItem
+{
+    public UiDrawKind Kind;
+    public Rect2 Screen;
+    /// <summary>Rotation in degrees about the rect's pivot (<see cref="PivotScreen"/>).</summary>
+    public float Rotation;
+    public Vector2 PivotScreen;
+    /// <summary>Effective colour: the visual's colour times tints and group alpha.</summary>
+    public Rgba Color;
+    public float CornerRadius;
+    public TextureAsset? Texture;
+    /// <summary>Texture region in normalised coordinates, v up (0 = bottom row).</summary>
+    public Rect2 Uv;
+    /// <summary>Nine-slice borders in texture pixels (left, bottom, right, top) and their on-screen scale.</summary>
+    public Vector4 Border;
+    public float BorderScale;
+    public FontFace? Font;
+    public int First, Count;
+}
+
+/// <summary>
+/// The frame's UI, flattened in draw order by the pre-render phase: canvases by sort order,
+/// depth-first inside each. The backend only rasterises it.
+/// </summary>
+public sealed class UiDrawList
+{
+    public static UiDrawList Current { get; } = new();
+
+    public readonly List<UiDrawItem> Items = new();
+    public readonly List<ScreenGlyph> Glyphs = new();
+    public readonly List<UiVertex> Vertices = new();
+
+    public void Clear()
+    {
+        Items.Clear();
+        Glyphs.Clear();
+        Vertices.Clear();
+    }
+}
