@@ -44,12 +44,17 @@ public static class Assets
     /// <summary>Code-defined and file assets under a folder, in ordinal order.</summary>
     public static void List(string folder, bool recursive, List<AssetEntry> into)
     {
+        if (!IsSafeRelative(folder))
+        {
+            Log.Warn($"asset folder \"{folder}\" is outside the content folder");
+            return;
+        }
         var prefix = folder.Length == 0 || folder.EndsWith('/') ? folder : folder + "/";
         var found = new SortedDictionary<string, bool>(StringComparer.Ordinal);
         foreach (var key in templates.Keys.Concat(dataMakers.Keys))
             if (InFolder(key, prefix, recursive)) found[key] = true;
         var dir = System.IO.Path.Combine(contentRoot, prefix);
-        if (Directory.Exists(dir))
+        if (contentRoot.Length > 0 && Directory.Exists(dir))
         {
             var option = recursive ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly;
             foreach (var file in Directory.EnumerateFiles(dir, "*", option))

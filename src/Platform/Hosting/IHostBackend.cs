@@ -39,7 +39,8 @@ public sealed class NullBackend : IHostBackend
     public void Focus(bool on) => focused = on;
     public void Minimise() => minimised = true;
     public void Restore() => minimised = false;
-    public void RequestClose() => closeRequested = true;
+    /// <summary>The window's close button: the host runs its quit sequence after this frame.</summary>
+    public void Close() => closeRequested = true;
 
     public void Resize(int width, int height)
     {
@@ -62,5 +63,5 @@ public sealed class NullBackend : IHostBackend
         PngWriter.WriteSolid(path, Math.Max(1, options.ScreenWidth / scale), Math.Max(1, options.ScreenHeight / scale),
             ViewCamera.ScreenClearColor.ToRgba32()));
 
-    public void Close() { }
+    void IHostBackend.Close() { }
 }

@@ -55,6 +55,12 @@ public sealed class PlatformHost
             host.RunLoop();
             return options.ExitOnError && host.ErrorCount > 0 ? 1 : 0;
         }
+        catch (Exception e)
+        {
+            // Logged while the sinks are still attached, so the crash reaches the log file.
+            Log.Exception(e);
+            throw;
+        }
         finally { host.Teardown(); }
     }
 
@@ -84,6 +90,8 @@ public sealed class PlatformHost
         realClock.Start();
         StartServices();
         backend.Open(Options);
+        // Objects that boot actions create join the first scene.
+        Scenes.Active = firstScene;
         plan.Run(BootPhase.CodeLoaded);
         plan.Run(BootPhase.BeforeSplash);
         plan.Run(BootPhase.BeforeFirstScene);
@@ -126,7 +134,7 @@ public sealed class PlatformHost
         var path = FontFace.Locate(Options.FontPath);
         if (path == null)
         {
-            Log.Warn("DejaVu Sans not found: install the Debian package fonts-dejavu-core (or pass --font PATH); text falls back to a Latin-only font");
+            Log.Warn(FontFace.MissingFontMessage);
             return null;
         }
         try { return FontFace.FromFiles(path); }
@@ -149,7 +157,7 @@ public sealed class PlatformHost
         }
         SetPhase(0);
         Clock.BeginFrame(delta);
-        if (Options.FrameDelta != null || steppedWall != null) AdvanceSteppedClocks(Clock.UnscaledDelta);
+        if (Options.FrameDelta != null || steppedWall != null) AdvanceSteppedClocks(delta);
 
         SetPhase(1);
         PollInput();
@@ -159,7 +167,7 @@ public sealed class PlatformHost
         RunFixedSteps();
 
         SetPhase(3);
-        PlatformPhases.Pointer?.Invoke();
+        CanvasPhases.Pointer();
 
         SetPhase(4);
         TraitLists.FlushStarts();
@@ -182,7 +190,7 @@ public sealed class PlatformHost
         SceneRegistry.Compact();
 
         SetPhase(9);
-        PlatformPhases.PreRender?.Invoke();
+        CanvasPhases.PreRender();
 
         SetPhase(10);
         QueueCommandLineShots();
@@ -196,6 +204,7 @@ public sealed class PlatformHost
 
     static void SetPhase(int phase) => Routines.Phase = phase;
 
+    // The unclamped delta: only game and unscaled time are clamped.
     void AdvanceSteppedClocks(double dt)
     {
         if (Options.FrameDelta != null) simulatedReal += dt;
@@ -254,7 +263,6 @@ public sealed class PlatformHost
             steps++;
             Clock.EnterFixedStep();
             TraitLists.RunFixedStep();
-            PlatformPhases.AfterFixedStep?.Invoke();
             Clock.ExitFixedStep();
             Routines.AfterFixedStep();
         }
@@ -321,7 +329,6 @@ public sealed class PlatformHost
         ObjectLayers.Reset();
         Assets.Reset();
         SettingsStore.Reset();
-        PlatformPhases.Reset();
         Xform.PoseStamp = 0;
     }
 

@@ -43,7 +43,7 @@ public static class ScreenCapture
                 ok = true;
             }
             catch (Exception e) { Log.Error($"screenshot \"{r.Path}\" failed: {e.Message}"); }
-            Completed?.Invoke(r.Path, ok);
+            Guard.Call(() => Completed?.Invoke(r.Path, ok));
         }
     }
 

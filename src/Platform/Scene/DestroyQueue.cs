@@ -89,8 +89,9 @@ static class Destruction
             t.ActiveNotified = false;
             Guard.Call(t, static t => t.OnDeactivated());
         }
-        Routines.StopAll(t);
         if (t.Created) Guard.Call(t, static t => t.OnDestroying());
+        // After the callbacks, so a routine they start goes too.
+        Routines.StopAll(t);
         t.Destroyed = true;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -10,7 +11,9 @@ namespace Platform;
 /// </summary>
 static class SceneCloner
 {
-    public static SceneObject Clone(SceneObject original, Xform? parent, bool keepWorld)
+    /// <summary>The copy is placed, and posed when a pose is given, before any of its traits is called.</summary>
+    public static SceneObject Clone(SceneObject original, Xform? parent, bool keepWorld,
+        (Vector3 Position, Quaternion Rotation)? pose = null)
     {
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var traitPairs = new List<(Trait From, Trait To)>();
@@ -27,6 +30,7 @@ static class SceneCloner
             copy.Xform.Position = original.Xform.Position;
             copy.Xform.Rotation = original.Xform.Rotation;
         }
+        if (pose is { } p) copy.Xform.SetPositionAndRotation(p.Position, p.Rotation);
         SceneRegistry.RegisterTree(copy);
         Lifecycle.Refresh(copy);
         return copy;

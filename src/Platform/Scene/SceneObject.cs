@@ -165,6 +165,7 @@ public sealed class SceneObject
         if (Xform is RectXform) return;
         var old = Xform;
         Xform = RectXform.Upgrade(old);
+        SceneRegistry.ReplaceRoot(old, Xform);
     }
 
     internal bool WarnIfDestroyed(string what)

@@ -39,6 +39,13 @@ static class SceneRegistry
 
     public static int RootIndex(Xform x) => roots.IndexOf(x);
 
+    /// <summary>A root's transform was replaced by a rectangle one in place.</summary>
+    public static void ReplaceRoot(Xform old, Xform now)
+    {
+        int i = roots.IndexOf(old);
+        if (i >= 0) roots[i] = now;
+    }
+
     public static void Unregister(SceneObject o)
     {
         if (!registered.Remove(o)) return;

@@ -12,7 +12,7 @@ public static class Scenes
     static string? pendingLoad;
 
     /// <summary>The name of the active scene.</summary>
-    public static string Active { get; private set; } = "";
+    public static string Active { get; internal set; } = "";
 
     /// <summary>Raised after a scene's recipe ran, with the scene's name.</summary>
     public static event Action<string>? Loaded;
@@ -45,9 +45,8 @@ public static class Scenes
 
     public static SceneObject Clone(SceneObject original, Vector3 position, Quaternion rotation, Xform? parent = null)
     {
-        var copy = Clone(original, parent);
-        copy.Xform.SetPositionAndRotation(position, rotation);
-        return copy;
+        if (original.WarnIfDestroyed(nameof(Clone))) return original;
+        return SceneCloner.Clone(original, parent, keepWorld: false, (position, rotation));
     }
 
     /// <summary>Destroys in the destroy phase (delay 0) or after a delay on the chosen clock.</summary>
@@ -127,7 +126,7 @@ public static class Scenes
         Active = name;
         if (recipes.TryGetValue(name, out var recipe)) Guard.Call(() => recipe());
         else Log.Error($"no scene named \"{name}\"");
-        Loaded?.Invoke(name);
+        Guard.Call(() => Loaded?.Invoke(name));
     }
 
     /// <summary>The end of the destroy phase: a pending load replaces every object not kept.</summary>

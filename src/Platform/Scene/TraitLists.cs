@@ -3,7 +3,8 @@ namespace Platform;
 /// <summary>The per-callback registries of live traits and the queue of traits waiting to start.</summary>
 static class TraitLists
 {
-    public static readonly TraitRegistry Frame = new(), LateFrame = new(), FixedStep = new(), App = new();
+    public static readonly TraitRegistry Frame = new(), LateFrame = new(), FixedStep = new();
+    public static readonly TraitRegistry App = new(afterStart: false);
     static readonly List<Trait> startQueue = new();
     static readonly List<Trait> starting = new();
 

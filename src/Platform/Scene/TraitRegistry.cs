@@ -3,8 +3,9 @@ namespace Platform;
 /// <summary>
 /// Live traits of one callback kind, ordered by run order and then by the moment they became
 /// live. Additions wait for the next pass; traits that stopped being live are dropped lazily.
+/// Step callbacks wait for OnStarted; app callbacks (<paramref name="afterStart"/> false) do not.
 /// </summary>
-sealed class TraitRegistry
+sealed class TraitRegistry(bool afterStart = true)
 {
     readonly struct Entry(Trait trait, long stamp)
     {
@@ -36,7 +37,7 @@ sealed class TraitRegistry
     public Trait? At(int i)
     {
         var e = entries[i];
-        return e.Valid && e.Trait.Started && e.Trait.Enabled ? e.Trait : null;
+        return e.Valid && (e.Trait.Started || !afterStart) && e.Trait.Enabled ? e.Trait : null;
     }
 
     // Stamps only grow, so a new entry goes after every entry of the same or lower order.

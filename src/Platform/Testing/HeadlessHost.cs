@@ -15,7 +15,8 @@ public sealed class HeadlessHost : IDisposable
     readonly string? ownedRoot;
     bool disposed;
 
-    public HeadlessHost(int seed = 1, string? folderRoot = null, DateTime? wallStart = null, int width = 1280, int height = 720)
+    public HeadlessHost(int seed = 1, string? folderRoot = null, DateTime? wallStart = null, int width = 1280, int height = 720,
+        string? contentRoot = null)
     {
         if (folderRoot == null)
         {
@@ -24,10 +25,10 @@ public sealed class HeadlessHost : IDisposable
         }
         FolderRoot = folderRoot;
         Wall = new ManualWallClock(wallStart ?? new DateTime(2025, 1, 5, 10, 0, 0));
-        Log = LogCapture.Start();
         var options = new HostOptions
         {
             FolderRoot = folderRoot,
+            ContentRoot = contentRoot,
             Seed = seed,
             WallClock = Wall,
             FrameDelta = DefaultDelta,
@@ -35,6 +36,8 @@ public sealed class HeadlessHost : IDisposable
             ScreenHeight = height,
         };
         host = new PlatformHost(options, backend);
+        // Only once the host exists: a refused second host leaves no capture behind.
+        Log = LogCapture.Start();
     }
 
     public string FolderRoot { get; }

@@ -4,7 +4,7 @@ namespace Platform;
 /// An ordered list of TTF files drawn as one font: a code point comes from the first file that
 /// maps it, and one that no file maps is drawn as '?'. Line metrics come from the first file.
 /// </summary>
-public sealed class FontFace
+public sealed class FontFace : ISharedAsset
 {
     public const string MissingFontMessage =
         "Font DejaVu Sans not found: install the Debian package fonts-dejavu-core or pass --font PATH; text uses the built-in Latin font";

@@ -6,7 +6,7 @@ namespace Platform;
 /// em (head) and the glyph count (maxp). All lengths are in font units. A truncated or malformed
 /// file throws a FormatException.
 /// </summary>
-public sealed class TrueTypeMetrics
+public sealed class TrueTypeMetrics : ISharedAsset
 {
     const uint TrueTypeVersion = 0x00010000, AppleTrueType = 0x74727565, OpenTypeCff = 0x4F54544F;
 

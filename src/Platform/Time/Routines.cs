@@ -93,13 +93,25 @@ static class Routines
                     case Wait.Kind.Seconds: return nextFrame && Clock.TimePrecise >= r.Until;
                     case Wait.Kind.Unscaled: return nextFrame && Clock.UnscaledTimePrecise >= r.Until;
                     case Wait.Kind.Real: return nextFrame && Clock.RealTime >= r.Until;
-                    case Wait.Kind.Until: return pass > r.YieldPass && w.Condition!();
-                    case Wait.Kind.While: return pass > r.YieldPass && !w.Condition!();
+                    case Wait.Kind.Until: return pass > r.YieldPass && Holds(r, w.Condition!, true);
+                    case Wait.Kind.While: return pass > r.YieldPass && Holds(r, w.Condition!, false);
                     default: return false;
                 }
             case RoutineHandle other: return pass > r.YieldPass && other.IsDone;
             case Task task: return pass > r.YieldPass && task.IsCompleted;
             default: return nextFrame;
+        }
+    }
+
+    // A wait condition is system code: a throw ends the routine, as a throwing step does.
+    static bool Holds(RoutineHandle r, Func<bool> condition, bool wanted)
+    {
+        try { return condition() == wanted; }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+            End(r);
+            return false;
         }
     }
 

@@ -10,7 +10,10 @@ public enum UiDrawKind
     Sprite,
     /// <summary>A run of glyphs in <see cref="UiDrawList.Glyphs"/>.</summary>
     Text,
-    /// <summary>Triangles in <see cref="UiDrawList.Vertices"/> (custom meshes, radial fills).</summary>
+    /// <summary>
+    /// Triangles in <see cref="UiDrawList.Vertices"/> (custom meshes, radial fills); vertex colours
+    /// already include the item's colour. A null texture is plain white.
+    /// </summary>
     Mesh,
     /// <summary>Starts clipping to <see cref="UiDrawItem.Screen"/> (already intersected with outer clips).</summary>
     ClipPush,
@@ -29,11 +32,12 @@ public struct UiDrawItem
 {
     public UiDrawKind Kind;
     public Rect2 Screen;
-    /// <summary>Rotation in degrees about the rect's pivot (<see cref="PivotScreen"/>).</summary>
+    /// <summary>Rotation in degrees, counter-clockwise on screen, about the rect's pivot (<see cref="PivotScreen"/>); <see cref="Screen"/> is the unrotated rect.</summary>
     public float Rotation;
     public Vector2 PivotScreen;
     /// <summary>Effective colour: the visual's colour times tints and group alpha.</summary>
     public Rgba Color;
+    /// <summary>In screen pixels.</summary>
     public float CornerRadius;
     public TextureAsset? Texture;
     /// <summary>Texture region in normalised coordinates, v up (0 = bottom row).</summary>

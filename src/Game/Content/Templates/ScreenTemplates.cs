@@ -1,0 +1,44 @@
+using System.Numerics;
+using Platform;
+using Tessark;
+
+namespace Critterholm;
+
+/// <summary>The screen templates the screen stack opens by path.</summary>
+public static class ScreenTemplates
+{
+    public static void Register()
+    {
+        Assets.DefineTemplate(GameManager.StatesPath + nameof(Popup_Loading), BuildLoading);
+    }
+
+    static SceneObject BuildLoading()
+    {
+        var root = SceneObject.CreateDormant(nameof(Popup_Loading), rect: true);
+        var popup = root.Add<Popup_Loading>();
+        var screen = (RectXform)root.Xform;
+        screen.AnchorMin = Vector2.Zero;
+        screen.AnchorMax = Vector2.One;
+        screen.SizeDelta = Vector2.Zero;
+
+        var backdrop = UiBuild.Stretched("Backdrop", root.Xform);
+        UiBuild.Image(backdrop, new Rgba(0.07f, 0.09f, 0.14f, 0.94f));
+        Panel(backdrop, startConfigId: 1, hideConfigId: 1);
+
+        var view = UiBuild.Box("Default", root.Xform, new Vector2(520, 220), Vector2.Zero);
+        UiBuild.Image(view, new Rgba(0.18f, 0.32f, 0.52f), cornerRadius: 24);
+        UiBuild.Label("Title", view.Xform, AppInfo.ProductName, 48, new Vector2(480, 80), new Vector2(0, 30)).Color =
+            new Rgba(1f, 0.93f, 0.6f);
+        UiBuild.Label("Status", view.Xform, "Loading...", 28, new Vector2(480, 50), new Vector2(0, -50));
+        Panel(view, startConfigId: 2, hideConfigId: 3);
+        popup.defaultObject = view;
+        return root;
+    }
+
+    static void Panel(SceneObject o, int startConfigId, int hideConfigId)
+    {
+        var panel = o.Add<UiShowHide>();
+        panel.startConfigId = startConfigId;
+        panel.hideConfigId = hideConfigId;
+    }
+}

@@ -1,0 +1,62 @@
+using Raylib_cs;
+
+namespace Platform.Desktop;
+
+/// <summary>
+/// The window backend on raylib: one resizable window, input sampled y up, the UI draw list
+/// rasterised each frame, queued screenshots served before the buffers swap. Main thread only:
+/// the GL context belongs to the thread that opened the window.
+/// </summary>
+public sealed class DesktopBackend : IHostBackend
+{
+    readonly InputSampler input = new();
+    readonly UiPainter painter = new();
+    readonly Action<int> applyFrameRate = Raylib.SetTargetFPS;
+    readonly Action<string, int> writeShot = ScreenshotWriter.Write;
+    bool open;
+
+    internal const TraceLogLevel RaylibLogLevel = TraceLogLevel.Warning;
+
+    /// <summary>EndDrawing waits out the frame at the target rate.</summary>
+    public bool PacesFrames => true;
+
+    public void Open(HostOptions options)
+    {
+        if (open) return;
+        if (!DisplayProbe.Available(out var reason)) throw NoWindow(reason);
+        Raylib.SetTraceLogLevel(RaylibLogLevel);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        if (options.Msaa) flags |= ConfigFlags.Msaa4xHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(options.ScreenWidth, options.ScreenHeight, AppInfo.ProductName);
+        if (!Raylib.IsWindowReady()) throw NoWindow("raylib could not start it");
+        open = true;
+        // Escape is the back key, never a way out.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        applyFrameRate(Clock.TargetFrameRate);
+        Clock.TargetFrameRateChanged += applyFrameRate;
+    }
+
+    static InvalidOperationException NoWindow(string reason) =>
+        new($"the window could not be opened: {reason}; --headless runs without one");
+
+    public void Poll(InputFrame into) => input.Poll(into);
+
+    public void Render()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(ViewCamera.ScreenClearColor.ToRaylib());
+        painter.Draw(UiDrawList.Current, Raylib.GetScreenHeight());
+        ScreenCapture.ServeAll(writeShot);
+        Raylib.EndDrawing();
+    }
+
+    public void Close()
+    {
+        if (!open) return;
+        open = false;
+        Clock.TargetFrameRateChanged -= applyFrameRate;
+        painter.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,247 @@
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>
+/// Flattens the live overlay canvases into the draw list: canvases by sort order then creation
+/// order, depth-first in sibling order inside each, with clip pushes and pops around clipped
+/// subtrees. Items are in screen pixels; colours already hold tints and group alpha, and fully
+/// transparent items are left out.
+/// </summary>
+static class CanvasDrawing
+{
+    static readonly List<GlyphPlacement> glyphs = new();
+    static readonly Rect2 WholeUv = new(0, 0, 1, 1);
+
+    public static void Fill(UiDrawList list, List<CanvasRoot> canvases)
+    {
+        list.Clear();
+        foreach (var canvas in canvases)
+            if (canvas.DrawsOverScreen) Walk(list, canvas.Xform, GroupState.None, ClipArea.None);
+    }
+
+    static void Walk(UiDrawList list, Xform x, GroupState groups, ClipArea clip)
+    {
+        var o = x.Owner;
+        groups = groups.Enter(o);
+        bool clips = ClipArea.IsClip(o);
+        var inner = clips ? clip.Within((RectXform)x) : clip;
+        if (clips) Push(list, inner.Rect);
+        var traits = o.Traits;
+        for (int i = 0; i < traits.Count; i++)
+            if (traits[i] is CanvasVisual { Enabled: true } v) DrawVisual(list, v, groups.Alpha, inner);
+        for (int i = 0; i < x.ChildCount; i++)
+        {
+            var child = x.GetChild(i);
+            if (child.Owner.OwnActive && !child.Owner.IsDestroyed) Walk(list, child, groups, inner);
+        }
+        if (clips) list.Items.Add(new UiDrawItem { Kind = UiDrawKind.ClipPop });
+    }
+
+    static void Push(UiDrawList list, Rect2 rect) => list.Items.Add(new UiDrawItem { Kind = UiDrawKind.ClipPush, Screen = rect });
+
+    static void DrawVisual(UiDrawList list, CanvasVisual v, float groupAlpha, ClipArea clip)
+    {
+        var color = v.EffectiveColor(groupAlpha);
+        if (color.A <= 0f) return;
+        // A visual that ignores clips escapes them for its own items.
+        bool escape = clip.Active && !v.Clippable;
+        if (escape) Push(list, new Rect2(0, 0, ScreenMetrics.Width, ScreenMetrics.Height));
+        if (v.Owner.Get<CanvasOutline>() is { Enabled: true } outline && v is CanvasImage or CanvasText)
+            DrawOutline(list, v, outline, groupAlpha);
+        DrawItem(list, v, color, Vector2.Zero);
+        if (escape) list.Items.Add(new UiDrawItem { Kind = UiDrawKind.ClipPop });
+    }
+
+    static void DrawOutline(UiDrawList list, CanvasVisual v, CanvasOutline outline, float groupAlpha)
+    {
+        var color = outline.OutlineColor;
+        color.A *= groupAlpha * v.Color.A * v.Tint.A;
+        if (color.A <= 0f) return;
+        var scale = v.Xform.LossyScale;
+        var d = outline.Distance * new Vector2(scale.X, scale.Y);
+        DrawItem(list, v, color, d);
+        DrawItem(list, v, color, new Vector2(d.X, -d.Y));
+        DrawItem(list, v, color, new Vector2(-d.X, d.Y));
+        DrawItem(list, v, color, -d);
+    }
+
+    static void DrawItem(UiDrawList list, CanvasVisual v, Rgba color, Vector2 offset)
+    {
+        switch (v)
+        {
+            case CanvasImage image: DrawImage(list, image, color, offset); break;
+            case CanvasText text: DrawText(list, text, color, offset); break;
+            case CanvasMesh mesh: DrawMesh(list, mesh, color); break;
+        }
+    }
+
+    /// <summary>The unrotated screen rectangle, with the rotation about the pivot that places it.</summary>
+    static Rect2 ScreenRect(RectXform r, out float rotation, out Vector2 pivot)
+    {
+        var world = r.Position;
+        pivot = new Vector2(world.X, world.Y);
+        var right = r.TransformDirection(Vector3.UnitX);
+        rotation = MathF.Abs(right.Y) < 1e-6f && right.X > 0 ? 0f : MathF.Atan2(right.Y, right.X) * 180f / MathF.PI;
+        if (rotation == 0f) return r.WorldRect;
+        var scale = r.LossyScale;
+        var size = r.Size * new Vector2(scale.X, scale.Y);
+        return new Rect2(pivot.X - r.Pivot.X * size.X, pivot.Y - r.Pivot.Y * size.Y, size.X, size.Y);
+    }
+
+    static void DrawImage(UiDrawList list, CanvasImage image, Rgba color, Vector2 offset)
+    {
+        var r = image.RectXform;
+        var screen = ScreenRect(r, out float rotation, out var pivot);
+        screen.X += offset.X;
+        screen.Y += offset.Y;
+        var texture = image.Texture ?? image.Sprite?.Texture;
+        var uv = image.Texture != null ? WholeUv : image.Sprite?.OuterUv ?? WholeUv;
+        if (image.PreserveAspect && texture != null) screen = FitAspect(screen, r.Pivot, image);
+        var item = new UiDrawItem
+        {
+            Kind = texture == null ? UiDrawKind.Rect : UiDrawKind.Sprite,
+            Screen = screen,
+            Rotation = rotation,
+            PivotScreen = pivot + offset,
+            Color = color,
+            Texture = texture,
+            Uv = uv,
+        };
+        switch (image.Fill)
+        {
+            case FillStyle.Radial360:
+                RadialFill.Add(list, item, image);
+                return;
+            case FillStyle.Horizontal or FillStyle.Vertical:
+                if (image.FillAmount <= 0f) return;
+                LinearFill(ref item, image);
+                break;
+            default:
+                item.CornerRadius = texture == null ? image.CornerRadius * r.LossyScale.X : 0f;
+                if (image.Sliced && image.Sprite is { } sprite && image.Texture == null)
+                {
+                    item.Border = sprite.Border;
+                    item.BorderScale = r.LossyScale.X * 100f / sprite.PixelsPerUnit;
+                }
+                break;
+        }
+        list.Items.Add(item);
+    }
+
+    /// <summary>Shrinks the rect to the picture's aspect, keeping the pivot's place.</summary>
+    static Rect2 FitAspect(Rect2 screen, Vector2 pivot, CanvasImage image)
+    {
+        float aspect = image.Texture is { } t ? (float)t.Width / t.Height
+            : image.Sprite!.Rect.Width / MathF.Max(1e-6f, image.Sprite.Rect.Height);
+        if (!(aspect > 0) || screen.Height <= 0) return screen;
+        if (screen.Width / screen.Height > aspect)
+        {
+            float w = screen.Height * aspect;
+            return new Rect2(screen.X + (screen.Width - w) * pivot.X, screen.Y, w, screen.Height);
+        }
+        float h = screen.Width / aspect;
+        return new Rect2(screen.X, screen.Y + (screen.Height - h) * pivot.Y, screen.Width, h);
+    }
+
+    static void LinearFill(ref UiDrawItem item, CanvasImage image)
+    {
+        float k = image.FillAmount;
+        bool fromEnd = image.FillOrigin == 1;
+        ref var s = ref item.Screen;
+        ref var uv = ref item.Uv;
+        if (image.Fill == FillStyle.Horizontal)
+        {
+            if (fromEnd) { s.X += s.Width * (1 - k); uv.X += uv.Width * (1 - k); }
+            s.Width *= k;
+            uv.Width *= k;
+        }
+        else
+        {
+            if (fromEnd) { s.Y += s.Height * (1 - k); uv.Y += uv.Height * (1 - k); }
+            s.Height *= k;
+            uv.Height *= k;
+        }
+    }
+
+    static void DrawText(UiDrawList list, CanvasText text, Rgba color, Vector2 offset)
+    {
+        var r = text.RectXform;
+        var scale = r.LossyScale;
+        var screen = r.WorldRect;
+        int first = list.Glyphs.Count;
+        var origin = new Vector2(screen.XMin, screen.YMax) + offset;
+        if (text.Text.Length > 0)
+        {
+            TextMetrics.Layout(text.Text, text.Layout(scale.Y), glyphs);
+            var c32 = color.ToRgba32();
+            float pixelSize = text.FontSize * scale.Y;
+            foreach (var g in glyphs)
+                list.Glyphs.Add(new ScreenGlyph(g.Codepoint, g.FileIndex,
+                    origin + new Vector2(g.X * scale.X, -g.Y * scale.Y), pixelSize, c32));
+        }
+        else glyphs.Clear();
+        int count = list.Glyphs.Count - first;
+        if (count > 0)
+            list.Items.Add(new UiDrawItem
+            {
+                Kind = UiDrawKind.Text,
+                Screen = screen,
+                PivotScreen = new Vector2(r.Position.X, r.Position.Y),
+                Color = color,
+                Font = text.Font ?? FontFace.Default,
+                First = first,
+                Count = count,
+            });
+        if (offset == Vector2.Zero && text.EditedBy is { CaretVisible: true }) DrawCaret(list, text, origin, scale, color);
+    }
+
+    /// <summary>A thin bar after the last glyph laid out (or at the text's start when empty).</summary>
+    static void DrawCaret(UiDrawList list, CanvasText text, Vector2 origin, Vector3 scale, Rgba color)
+    {
+        var layout = text.Layout(scale.Y);
+        float lineHeight = TextMetrics.LineHeight(layout);
+        float x, baseline;
+        if (glyphs.Count > 0)
+        {
+            var last = glyphs[^1];
+            x = last.X + last.Advance;
+            baseline = last.Y;
+        }
+        else
+        {
+            x = layout.Width * ((int)layout.Alignment % 3) * 0.5f;
+            baseline = lineHeight * 0.8f;
+        }
+        var bottom = origin + new Vector2(x * scale.X, -(baseline + lineHeight * 0.2f) * scale.Y);
+        list.Items.Add(new UiDrawItem
+        {
+            Kind = UiDrawKind.Rect,
+            Screen = new Rect2(bottom.X, bottom.Y, MathF.Max(1f, 2f * scale.X), lineHeight * scale.Y),
+            Color = color,
+        });
+    }
+
+    static void DrawMesh(UiDrawList list, CanvasMesh mesh, Rgba color)
+    {
+        var built = mesh.Built.Vertices;
+        if (built.Count == 0) return;
+        var toWorld = mesh.Xform.LocalToWorld;
+        int first = list.Vertices.Count;
+        foreach (var v in built)
+        {
+            var p = Vector3.Transform(new Vector3(v.Position, 0f), toWorld);
+            list.Vertices.Add(new UiVertex(new Vector2(p.X, p.Y), v.Uv, (v.Color.ToRgba() * color).ToRgba32()));
+        }
+        list.Items.Add(new UiDrawItem
+        {
+            Kind = UiDrawKind.Mesh,
+            Screen = mesh.RectXform.WorldRect,
+            Color = color,
+            Texture = mesh.Texture,
+            Uv = WholeUv,
+            First = first,
+            Count = built.Count,
+        });
+    }
+}

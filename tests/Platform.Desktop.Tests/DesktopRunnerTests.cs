@@ -1,0 +1,55 @@
+using System;
+using System.IO;
+
+namespace Platform.Desktop.Tests;
+
+[Collection("Host")]
+public class DesktopRunnerTests : IDisposable
+{
+    readonly string root = Path.Combine(Path.GetTempPath(), $"desktop-runner-{Guid.NewGuid():N}");
+    readonly StringWriter errors = new();
+    readonly TextWriter originalErrors = Console.Error;
+
+    public DesktopRunnerTests() => Console.SetError(errors);
+
+    public void Dispose()
+    {
+        Console.SetError(originalErrors);
+        if (Directory.Exists(root)) Directory.Delete(root, recursive: true);
+    }
+
+    static BootPlan EmptyScene() =>
+        new BootPlan().At(BootPhase.CodeLoaded, "scene", () => Scenes.Register("Empty", () => { }));
+
+    [Theory]
+    [InlineData("--frames", "0")]
+    [InlineData("--no-such-option")]
+    [InlineData("--size")]
+    public void Bad_arguments_exit_with_2_and_print_the_usage(params string[] args)
+    {
+        Assert.Equal(2, DesktopRunner.Run(args, EmptyScene(), "Empty"));
+        Assert.Contains(HostOptions.Usage, errors.ToString());
+    }
+
+    [Fact]
+    public void A_headless_run_steps_its_frames_writes_its_screenshot_and_exits_cleanly()
+    {
+        var shot = Path.Combine(root, "out", "last.png");
+        string[] args =
+        [
+            "--headless", "--frames", "3", "--frame-dt", "0.015625", "--data-root", root,
+            "--screenshot", shot, "--exit-on-error", "--log-level", "error",
+        ];
+
+        Assert.Equal(0, DesktopRunner.Run(args, EmptyScene(), "Empty"));
+        var png = PngPixels.Read(shot);
+        Assert.Equal((1280, 720), (png.Width, png.Height));
+    }
+
+    [NoDisplayFact]
+    public void A_window_run_without_a_display_exits_with_3_and_says_why()
+    {
+        Assert.Equal(3, DesktopRunner.Run(["--frames", "1", "--data-root", root], EmptyScene(), "Empty"));
+        Assert.Contains("window could not be opened", errors.ToString());
+    }
+}
