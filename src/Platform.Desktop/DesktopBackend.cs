@@ -10,7 +10,7 @@ namespace Platform.Desktop;
 public sealed class DesktopBackend : IHostBackend
 {
     readonly InputSampler input = new();
-    readonly UiPainter painter = new();
+    readonly CanvasPainter painter = new();
     readonly Action<int> applyFrameRate = Raylib.SetTargetFPS;
     readonly Action<string, int> writeShot = ScreenshotWriter.Write;
     bool open;
@@ -40,13 +40,20 @@ public sealed class DesktopBackend : IHostBackend
     static InvalidOperationException NoWindow(string reason) =>
         new($"the window could not be opened: {reason}; --headless runs without one");
 
-    public void Poll(InputFrame into) => input.Poll(into);
+    /// <summary>Scripted input merged into what the window reports (scripted runs and window tests).</summary>
+    public Platform.Testing.SimulatedInput Scripted { get; } = new();
+
+    public void Poll(InputFrame into)
+    {
+        input.Poll(into);
+        Scripted.ApplyTo(into);
+    }
 
     public void Render()
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(ViewCamera.ScreenClearColor.ToRaylib());
-        painter.Draw(UiDrawList.Current, Raylib.GetScreenHeight());
+        painter.Draw(CanvasDrawList.Current, Raylib.GetScreenHeight());
         ScreenCapture.ServeAll(writeShot);
         Raylib.EndDrawing();
     }

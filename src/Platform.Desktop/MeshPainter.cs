@@ -8,7 +8,7 @@ internal sealed class MeshPainter(TextureCache textures)
     // Well inside one rlgl batch, so a chunk never splits a triangle across a flush.
     const int VerticesPerChunk = 3 * 1024;
 
-    public void Draw(UiDrawList list, in UiDrawItem item, int screenHeight)
+    public void Draw(CanvasDrawList list, in CanvasDrawItem item, int screenHeight)
     {
         int first = Math.Max(0, item.First);
         int end = Math.Min(item.First + item.Count, list.Vertices.Count);

@@ -6,7 +6,7 @@ namespace Platform.Desktop;
 /// <summary>Places the core's laid-out glyphs: each one's baseline lands on its pen position.</summary>
 internal sealed class TextPainter(FontAtlas fonts)
 {
-    public void Draw(UiDrawList list, in UiDrawItem item, int screenHeight)
+    public void Draw(CanvasDrawList list, in CanvasDrawItem item, int screenHeight)
     {
         var files = (item.Font ?? FontFace.Current).Files;
         int end = Math.Min(item.First + item.Count, list.Glyphs.Count);

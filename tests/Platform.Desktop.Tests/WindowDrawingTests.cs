@@ -11,12 +11,12 @@ public class WindowDrawingTests
     static readonly Rgba32 Clear = ViewCamera.DefaultClearColor.ToRgba32();
     static readonly Rgba32 Red = new(255, 0, 0), Blue = new(0, 0, 255), Green = new(0, 255, 0);
 
-    static PngPixels Shoot(Action<UiDrawList> fill, int scale = 1)
+    static PngPixels Shoot(Action<CanvasDrawList> fill, int scale = 1)
     {
         var path = Path.Combine(Path.GetTempPath(), $"desktop-shot-{Guid.NewGuid():N}.png");
         TestWindow.Shared.Run(() =>
         {
-            var list = UiDrawList.Current;
+            var list = CanvasDrawList.Current;
             list.Clear();
             fill(list);
             ScreenCapture.Request(path, scale);
@@ -32,11 +32,11 @@ public class WindowDrawingTests
         finally { File.Delete(path); }
     }
 
-    static UiDrawItem Rect(Rect2 screen, Rgba color, float radius = 0) =>
-        new() { Kind = UiDrawKind.Rect, Screen = screen, Color = color, CornerRadius = radius };
+    static CanvasDrawItem Rect(Rect2 screen, Rgba color, float radius = 0) =>
+        new() { Kind = CanvasDrawKind.Rect, Screen = screen, Color = color, CornerRadius = radius };
 
-    static UiDrawItem Sprite(TextureAsset texture, Rect2 screen, Rect2 uv) =>
-        new() { Kind = UiDrawKind.Sprite, Screen = screen, Color = Rgba.White, Texture = texture, Uv = uv };
+    static CanvasDrawItem Sprite(TextureAsset texture, Rect2 screen, Rect2 uv) =>
+        new() { Kind = CanvasDrawKind.Sprite, Screen = screen, Color = Rgba.White, Texture = texture, Uv = uv };
 
     static readonly Rect2 WholeUv = new(0, 0, 1, 1);
 
@@ -148,9 +148,9 @@ public class WindowDrawingTests
     {
         var shot = Shoot(list =>
         {
-            list.Items.Add(new UiDrawItem { Kind = UiDrawKind.ClipPush, Screen = new Rect2(50, 50, 20, 20) });
+            list.Items.Add(new CanvasDrawItem { Kind = CanvasDrawKind.ClipPush, Screen = new Rect2(50, 50, 20, 20) });
             list.Items.Add(Rect(new Rect2(0, 0, 200, 200), Rgba.Red));
-            list.Items.Add(new UiDrawItem { Kind = UiDrawKind.ClipPop });
+            list.Items.Add(new CanvasDrawItem { Kind = CanvasDrawKind.ClipPop });
             list.Items.Add(Rect(new Rect2(250, 10, 20, 20), Rgba.Blue));
         });
 
@@ -168,8 +168,8 @@ public class WindowDrawingTests
             var c = new Rgba32(0, 255, 0);
             Vector2 a = new(200, 100), b = new(260, 100), d = new(260, 160), e = new(200, 160);
             // One triangle counter-clockwise, one clockwise.
-            foreach (var p in new[] { a, b, d, a, e, d }) list.Vertices.Add(new UiVertex(p, new Vector2(0.5f), c));
-            list.Items.Add(new UiDrawItem { Kind = UiDrawKind.Mesh, First = 0, Count = 6, Color = Rgba.White });
+            foreach (var p in new[] { a, b, d, a, e, d }) list.Vertices.Add(new CanvasVertex(p, new Vector2(0.5f), c));
+            list.Items.Add(new CanvasDrawItem { Kind = CanvasDrawKind.Mesh, First = 0, Count = 6, Color = Rgba.White });
         });
 
         Assert.Equal(Green, shot.AtScreen(250, 110));

@@ -25,7 +25,7 @@ public class WindowTextTests
         var path = Path.Combine(Path.GetTempPath(), $"desktop-text-{Guid.NewGuid():N}.png");
         TestWindow.Shared.Run(() =>
         {
-            var list = UiDrawList.Current;
+            var list = CanvasDrawList.Current;
             list.Clear();
             var x = pen.X;
             foreach (var rune in text.EnumerateRunes())
@@ -34,7 +34,7 @@ public class WindowTextTests
                 list.Glyphs.Add(new ScreenGlyph(drawn, file, new Vector2(x, pen.Y), pixelSize, White));
                 x += face.Files[file].Metrics.AdvanceWidth(drawn) * pixelSize / face.Files[file].Metrics.UnitsPerEm;
             }
-            list.Items.Add(new UiDrawItem { Kind = UiDrawKind.Text, Font = face, First = 0, Count = list.Glyphs.Count });
+            list.Items.Add(new CanvasDrawItem { Kind = CanvasDrawKind.Text, Font = face, First = 0, Count = list.Glyphs.Count });
             ScreenCapture.Request(path);
             TestWindow.Shared.Backend.Render();
             list.Clear();

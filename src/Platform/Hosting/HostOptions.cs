@@ -13,7 +13,6 @@ public sealed class HostOptions
     public DateTime? WallClockStart;
     public string? FolderRoot;
     public string? ContentRoot;
-    public bool PauseWhenUnfocused = true;
     /// <summary>Bounded and headless runs ignore window focus: a window under Xvfb may never get it.</summary>
     public bool IgnoreWindowFocus;
     public bool RunInBackground;

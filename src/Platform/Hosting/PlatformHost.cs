@@ -120,6 +120,7 @@ public sealed class PlatformHost
         Clock.TargetFrameRate = Options.TargetFrameRate;
         Rng.Shared.Seed(Options.Seed);
         FontFace.Default = LoadDefaultFont();
+        ScreenMetrics.Start(Options.ScreenWidth, Options.ScreenHeight);
         MainLoop.Install();
     }
 

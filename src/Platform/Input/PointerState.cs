@@ -40,6 +40,13 @@ public static class ScreenMetrics
     public static float Dpi { get; private set; } = 96;
     public static Rect2 SafeArea => new(0, 0, Width, Height);
 
+    internal static void Start(int width, int height)
+    {
+        Width = Math.Max(1, width);
+        Height = Math.Max(1, height);
+        Dpi = 96;
+    }
+
     internal static void Apply(InputFrame input)
     {
         Width = Math.Max(1, input.ScreenWidth);

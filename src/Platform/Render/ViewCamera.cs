@@ -15,6 +15,8 @@ public sealed class ViewCamera : Trait
 {
     static readonly List<ViewCamera> live = new();
 
+    static ViewCamera() => PlatformHost.Resetting += live.Clear;
+
     public static readonly Rgba DefaultClearColor = new(0.12f, 0.13f, 0.16f, 1f);
 
     public float Fov = 60f;

@@ -13,14 +13,14 @@ static class CanvasDrawing
     static readonly List<GlyphPlacement> glyphs = new();
     static readonly Rect2 WholeUv = new(0, 0, 1, 1);
 
-    public static void Fill(UiDrawList list, List<CanvasRoot> canvases)
+    public static void Fill(CanvasDrawList list, List<CanvasRoot> canvases)
     {
         list.Clear();
         foreach (var canvas in canvases)
             if (canvas.DrawsOverScreen) Walk(list, canvas.Xform, GroupState.None, ClipArea.None);
     }
 
-    static void Walk(UiDrawList list, Xform x, GroupState groups, ClipArea clip)
+    static void Walk(CanvasDrawList list, Xform x, GroupState groups, ClipArea clip)
     {
         var o = x.Owner;
         groups = groups.Enter(o);
@@ -35,12 +35,12 @@ static class CanvasDrawing
             var child = x.GetChild(i);
             if (child.Owner.OwnActive && !child.Owner.IsDestroyed) Walk(list, child, groups, inner);
         }
-        if (clips) list.Items.Add(new UiDrawItem { Kind = UiDrawKind.ClipPop });
+        if (clips) list.Items.Add(new CanvasDrawItem { Kind = CanvasDrawKind.ClipPop });
     }
 
-    static void Push(UiDrawList list, Rect2 rect) => list.Items.Add(new UiDrawItem { Kind = UiDrawKind.ClipPush, Screen = rect });
+    static void Push(CanvasDrawList list, Rect2 rect) => list.Items.Add(new CanvasDrawItem { Kind = CanvasDrawKind.ClipPush, Screen = rect });
 
-    static void DrawVisual(UiDrawList list, CanvasVisual v, float groupAlpha, ClipArea clip)
+    static void DrawVisual(CanvasDrawList list, CanvasVisual v, float groupAlpha, ClipArea clip)
     {
         var color = v.EffectiveColor(groupAlpha);
         if (color.A <= 0f) return;
@@ -50,10 +50,10 @@ static class CanvasDrawing
         if (v.Owner.Get<CanvasOutline>() is { Enabled: true } outline && v is CanvasImage or CanvasText)
             DrawOutline(list, v, outline, groupAlpha);
         DrawItem(list, v, color, Vector2.Zero);
-        if (escape) list.Items.Add(new UiDrawItem { Kind = UiDrawKind.ClipPop });
+        if (escape) list.Items.Add(new CanvasDrawItem { Kind = CanvasDrawKind.ClipPop });
     }
 
-    static void DrawOutline(UiDrawList list, CanvasVisual v, CanvasOutline outline, float groupAlpha)
+    static void DrawOutline(CanvasDrawList list, CanvasVisual v, CanvasOutline outline, float groupAlpha)
     {
         var color = outline.OutlineColor;
         color.A *= groupAlpha * v.Color.A * v.Tint.A;
@@ -66,7 +66,7 @@ static class CanvasDrawing
         DrawItem(list, v, color, -d);
     }
 
-    static void DrawItem(UiDrawList list, CanvasVisual v, Rgba color, Vector2 offset)
+    static void DrawItem(CanvasDrawList list, CanvasVisual v, Rgba color, Vector2 offset)
     {
         switch (v)
         {
@@ -89,7 +89,7 @@ static class CanvasDrawing
         return new Rect2(pivot.X - r.Pivot.X * size.X, pivot.Y - r.Pivot.Y * size.Y, size.X, size.Y);
     }
 
-    static void DrawImage(UiDrawList list, CanvasImage image, Rgba color, Vector2 offset)
+    static void DrawImage(CanvasDrawList list, CanvasImage image, Rgba color, Vector2 offset)
     {
         var r = image.RectXform;
         var screen = ScreenRect(r, out float rotation, out var pivot);
@@ -98,9 +98,9 @@ static class CanvasDrawing
         var texture = image.Texture ?? image.Sprite?.Texture;
         var uv = image.Texture != null ? WholeUv : image.Sprite?.OuterUv ?? WholeUv;
         if (image.PreserveAspect && texture != null) screen = FitAspect(screen, r.Pivot, image);
-        var item = new UiDrawItem
+        var item = new CanvasDrawItem
         {
-            Kind = texture == null ? UiDrawKind.Rect : UiDrawKind.Sprite,
+            Kind = texture == null ? CanvasDrawKind.Rect : CanvasDrawKind.Sprite,
             Screen = screen,
             Rotation = rotation,
             PivotScreen = pivot + offset,
@@ -144,7 +144,7 @@ static class CanvasDrawing
         return new Rect2(screen.X, screen.Y + (screen.Height - h) * pivot.Y, screen.Width, h);
     }
 
-    static void LinearFill(ref UiDrawItem item, CanvasImage image)
+    static void LinearFill(ref CanvasDrawItem item, CanvasImage image)
     {
         float k = image.FillAmount;
         bool fromEnd = image.FillOrigin == 1;
@@ -164,7 +164,7 @@ static class CanvasDrawing
         }
     }
 
-    static void DrawText(UiDrawList list, CanvasText text, Rgba color, Vector2 offset)
+    static void DrawText(CanvasDrawList list, CanvasText text, Rgba color, Vector2 offset)
     {
         var r = text.RectXform;
         var scale = r.LossyScale;
@@ -183,9 +183,9 @@ static class CanvasDrawing
         else glyphs.Clear();
         int count = list.Glyphs.Count - first;
         if (count > 0)
-            list.Items.Add(new UiDrawItem
+            list.Items.Add(new CanvasDrawItem
             {
-                Kind = UiDrawKind.Text,
+                Kind = CanvasDrawKind.Text,
                 Screen = screen,
                 PivotScreen = new Vector2(r.Position.X, r.Position.Y),
                 Color = color,
@@ -197,7 +197,7 @@ static class CanvasDrawing
     }
 
     /// <summary>A thin bar after the last glyph laid out (or at the text's start when empty).</summary>
-    static void DrawCaret(UiDrawList list, CanvasText text, Vector2 origin, Vector3 scale, Rgba color)
+    static void DrawCaret(CanvasDrawList list, CanvasText text, Vector2 origin, Vector3 scale, Rgba color)
     {
         var layout = text.Layout(scale.Y);
         float lineHeight = TextMetrics.LineHeight(layout);
@@ -214,15 +214,15 @@ static class CanvasDrawing
             baseline = lineHeight * 0.8f;
         }
         var bottom = origin + new Vector2(x * scale.X, -(baseline + lineHeight * 0.2f) * scale.Y);
-        list.Items.Add(new UiDrawItem
+        list.Items.Add(new CanvasDrawItem
         {
-            Kind = UiDrawKind.Rect,
+            Kind = CanvasDrawKind.Rect,
             Screen = new Rect2(bottom.X, bottom.Y, MathF.Max(1f, 2f * scale.X), lineHeight * scale.Y),
             Color = color,
         });
     }
 
-    static void DrawMesh(UiDrawList list, CanvasMesh mesh, Rgba color)
+    static void DrawMesh(CanvasDrawList list, CanvasMesh mesh, Rgba color)
     {
         var built = mesh.Built.Vertices;
         if (built.Count == 0) return;
@@ -231,11 +231,11 @@ static class CanvasDrawing
         foreach (var v in built)
         {
             var p = Vector3.Transform(new Vector3(v.Position, 0f), toWorld);
-            list.Vertices.Add(new UiVertex(new Vector2(p.X, p.Y), v.Uv, (v.Color.ToRgba() * color).ToRgba32()));
+            list.Vertices.Add(new CanvasVertex(new Vector2(p.X, p.Y), v.Uv, (v.Color.ToRgba() * color).ToRgba32()));
         }
-        list.Items.Add(new UiDrawItem
+        list.Items.Add(new CanvasDrawItem
         {
-            Kind = UiDrawKind.Mesh,
+            Kind = CanvasDrawKind.Mesh,
             Screen = mesh.RectXform.WorldRect,
             Color = color,
             Texture = mesh.Texture,

@@ -8,17 +8,17 @@ public sealed class CanvasMeshBuilder
     static readonly Rect2 WholeUv = new(0, 0, 1, 1);
 
     /// <summary>Triangles, three vertices each, positions in local canvas units.</summary>
-    internal readonly List<UiVertex> Vertices = new();
+    internal readonly List<CanvasVertex> Vertices = new();
 
     public void Clear() => Vertices.Clear();
 
     /// <summary>A quad by its corners: bottom-left, top-left, top-right, bottom-right.</summary>
     public void AddQuad(Vector2 bl, Vector2 tl, Vector2 tr, Vector2 br, Rect2 uv, Rgba32 color)
     {
-        var a = new UiVertex(bl, uv.Min, color);
-        var b = new UiVertex(tl, new Vector2(uv.XMin, uv.YMax), color);
-        var c = new UiVertex(tr, uv.Max, color);
-        var d = new UiVertex(br, new Vector2(uv.XMax, uv.YMin), color);
+        var a = new CanvasVertex(bl, uv.Min, color);
+        var b = new CanvasVertex(tl, new Vector2(uv.XMin, uv.YMax), color);
+        var c = new CanvasVertex(tr, uv.Max, color);
+        var d = new CanvasVertex(br, new Vector2(uv.XMax, uv.YMin), color);
         Vertices.Add(a); Vertices.Add(b); Vertices.Add(c);
         Vertices.Add(a); Vertices.Add(c); Vertices.Add(d);
     }

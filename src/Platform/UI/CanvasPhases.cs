@@ -18,6 +18,6 @@ internal static class CanvasPhases
         RectChangeWatcher.Run();
         foreach (var mesh in CanvasLayout.Meshes)
             if (mesh.IsLive) mesh.RebuildIfDirty();
-        CanvasDrawing.Fill(UiDrawList.Current, CanvasRegistry.TopLevelInOrder());
+        CanvasDrawing.Fill(CanvasDrawList.Current, CanvasRegistry.TopLevelInOrder());
     }
 }

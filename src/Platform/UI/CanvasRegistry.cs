@@ -49,6 +49,6 @@ static class CanvasRegistry
         PointerRouter.Reset();
         CanvasTextInput.ResetFocus();
         CanvasLayout.Reset();
-        UiDrawList.Current.Clear();
+        CanvasDrawList.Current.Clear();
     }
 }

@@ -8,7 +8,7 @@ namespace Platform;
 /// </summary>
 static class RadialFill
 {
-    public static void Add(UiDrawList list, UiDrawItem item, CanvasImage image)
+    public static void Add(CanvasDrawList list, CanvasDrawItem item, CanvasImage image)
     {
         float sweep = image.FillAmount * 360f;
         if (sweep <= 0f) return;
@@ -45,7 +45,7 @@ static class RadialFill
             list.Vertices.Add(next);
             previous = next;
         }
-        item.Kind = UiDrawKind.Mesh;
+        item.Kind = CanvasDrawKind.Mesh;
         item.First = first;
         item.Count = list.Vertices.Count - first;
         list.Items.Add(item);
@@ -67,9 +67,9 @@ static class RadialFill
         return centre + dir * MathF.Min(tx, ty);
     }
 
-    static UiVertex Vertex(Vector2 p, Rect2 rect, Rect2 uv, Rgba32 color)
+    static CanvasVertex Vertex(Vector2 p, Rect2 rect, Rect2 uv, Rgba32 color)
     {
         var t = (p - rect.Min) / rect.Size;
-        return new UiVertex(p, uv.Min + t * uv.Size, color);
+        return new CanvasVertex(p, uv.Min + t * uv.Size, color);
     }
 }

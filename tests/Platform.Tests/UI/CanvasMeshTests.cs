@@ -33,9 +33,9 @@ public class CanvasMeshTests
         ui.Host.Step();
         Assert.Equal(2, mesh.Builds);
 
-        var item = Assert.Single(UiDrawList.Current.Items, i => i.Kind == UiDrawKind.Mesh);
+        var item = Assert.Single(CanvasDrawList.Current.Items, i => i.Kind == CanvasDrawKind.Mesh);
         Assert.Equal(6, item.Count);
-        var screen = UiDrawList.Current.Vertices.GetRange(item.First, item.Count).Select(v => v.Position).ToList();
+        var screen = CanvasDrawList.Current.Vertices.GetRange(item.First, item.Count).Select(v => v.Position).ToList();
         Assert.Contains(new Vector2(100, 100), screen);
         Assert.Contains(new Vector2(110, 110), screen);
     }

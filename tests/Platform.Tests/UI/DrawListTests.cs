@@ -29,11 +29,11 @@ public class DrawListTests
         UiScene.Image("Sky", under.Xform, Vector2.Zero, new Vector2(1280, 720)).Color = Rgba.Blue;
         ui.Host.Step();
 
-        var items = UiDrawList.Current.Items;
+        var items = CanvasDrawList.Current.Items;
         Assert.Equal(new[]
         {
-            UiDrawKind.Rect, UiDrawKind.Rect, UiDrawKind.Rect, UiDrawKind.ClipPush, UiDrawKind.ClipPush,
-            UiDrawKind.Text, UiDrawKind.ClipPop, UiDrawKind.ClipPop,
+            CanvasDrawKind.Rect, CanvasDrawKind.Rect, CanvasDrawKind.Rect, CanvasDrawKind.ClipPush, CanvasDrawKind.ClipPush,
+            CanvasDrawKind.Text, CanvasDrawKind.ClipPop, CanvasDrawKind.ClipPop,
         }, items.Select(i => i.Kind));
         Assert.Equal(Rgba.Blue, items[0].Color);
         Assert.Equal(new Rect2(10, 10, 100, 100), items[2].Screen);
@@ -44,7 +44,7 @@ public class DrawListTests
         // Letters are 5 wide at size 10 with an ascent of 8: baselines 8 below the rect's top (y 70).
         var text = items[5];
         Assert.Same(label.Font, text.Font);
-        var glyphs = UiDrawList.Current.Glyphs.GetRange(text.First, text.Count);
+        var glyphs = CanvasDrawList.Current.Glyphs.GetRange(text.First, text.Count);
         Assert.Equal(new[] { 'a', 'b' }, glyphs.Select(g => (char)g.Codepoint));
         Assert.Equal(new[] { new Vector2(150, 62), new Vector2(155, 62) }, glyphs.Select(g => g.Baseline));
         Assert.All(glyphs, g => Assert.Equal(10f, g.PixelSize));
@@ -64,12 +64,12 @@ public class DrawListTests
         dial.FillAmount = 0.25f;
         ui.Host.Step();
 
-        var items = UiDrawList.Current.Items;
+        var items = CanvasDrawList.Current.Items;
         Assert.Equal(new Rect2(50, 0, 50, 100), items[0].Screen);
         Assert.Equal(new Rect2(0.5f, 0, 0.5f, 1), items[0].Uv);
-        Assert.Equal(UiDrawKind.Mesh, items[1].Kind);
+        Assert.Equal(CanvasDrawKind.Mesh, items[1].Kind);
         // A quarter clockwise from the top: centre, top middle, top-right corner, right middle.
-        var fan = UiDrawList.Current.Vertices.GetRange(items[1].First, items[1].Count)
+        var fan = CanvasDrawList.Current.Vertices.GetRange(items[1].First, items[1].Count)
             .Select(v => new Vector2(MathF.Round(v.Position.X, 3), MathF.Round(v.Position.Y, 3)));
         Assert.Equal(new Vector2[] { new(250, 50), new(250, 100), new(300, 100), new(250, 50), new(300, 100), new(300, 50) }, fan);
     }

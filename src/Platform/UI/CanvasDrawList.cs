@@ -2,20 +2,20 @@ using System.Numerics;
 
 namespace Platform;
 
-public enum UiDrawKind
+public enum CanvasDrawKind
 {
-    /// <summary>A flat rectangle, rounded by <see cref="UiDrawItem.CornerRadius"/>.</summary>
+    /// <summary>A flat rectangle, rounded by <see cref="CanvasDrawItem.CornerRadius"/>.</summary>
     Rect,
     /// <summary>A textured rectangle (a sprite's texture region or a render target).</summary>
     Sprite,
-    /// <summary>A run of glyphs in <see cref="UiDrawList.Glyphs"/>.</summary>
+    /// <summary>A run of glyphs in <see cref="CanvasDrawList.Glyphs"/>.</summary>
     Text,
     /// <summary>
-    /// Triangles in <see cref="UiDrawList.Vertices"/> (custom meshes, radial fills); vertex colours
+    /// Triangles in <see cref="CanvasDrawList.Vertices"/> (custom meshes, radial fills); vertex colours
     /// already include the item's colour. A null texture is plain white.
     /// </summary>
     Mesh,
-    /// <summary>Starts clipping to <see cref="UiDrawItem.Screen"/> (already intersected with outer clips).</summary>
+    /// <summary>Starts clipping to <see cref="CanvasDrawItem.Screen"/> (already intersected with outer clips).</summary>
     ClipPush,
     /// <summary>Restores the clip that was active before the matching push.</summary>
     ClipPop,
@@ -25,12 +25,12 @@ public enum UiDrawKind
 public readonly record struct ScreenGlyph(int Codepoint, int FileIndex, Vector2 Baseline, float PixelSize, Rgba32 Color);
 
 /// <summary>A vertex of a UI mesh in screen pixels (y up), with texture coordinates and colour.</summary>
-public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, Rgba32 Color);
+public readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, Rgba32 Color);
 
 /// <summary>One thing to draw, in screen pixels with the origin at the bottom-left.</summary>
-public struct UiDrawItem
+public struct CanvasDrawItem
 {
-    public UiDrawKind Kind;
+    public CanvasDrawKind Kind;
     public Rect2 Screen;
     /// <summary>Rotation in degrees, counter-clockwise on screen, about the rect's pivot (<see cref="PivotScreen"/>); <see cref="Screen"/> is the unrotated rect.</summary>
     public float Rotation;
@@ -53,13 +53,13 @@ public struct UiDrawItem
 /// The frame's UI, flattened in draw order by the pre-render phase: canvases by sort order,
 /// depth-first inside each. The backend only rasterises it.
 /// </summary>
-public sealed class UiDrawList
+public sealed class CanvasDrawList
 {
-    public static UiDrawList Current { get; } = new();
+    public static CanvasDrawList Current { get; } = new();
 
-    public readonly List<UiDrawItem> Items = new();
+    public readonly List<CanvasDrawItem> Items = new();
     public readonly List<ScreenGlyph> Glyphs = new();
-    public readonly List<UiVertex> Vertices = new();
+    public readonly List<CanvasVertex> Vertices = new();
 
     public void Clear()
     {

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Platform.Desktop;
 
 /// <summary>Rasterises the frame's UI draw list in order; owns the textures and fonts it uploads.</summary>
-internal sealed class UiPainter : IDisposable
+internal sealed class CanvasPainter : IDisposable
 {
     readonly TextureCache textures = new();
     readonly FontAtlas fonts = new();
@@ -12,40 +12,40 @@ internal sealed class UiPainter : IDisposable
     readonly TextPainter text;
     readonly MeshPainter meshes;
 
-    public UiPainter()
+    public CanvasPainter()
     {
         text = new TextPainter(fonts);
         meshes = new MeshPainter(textures);
     }
 
-    public void Draw(UiDrawList list, int screenHeight)
+    public void Draw(CanvasDrawList list, int screenHeight)
     {
         var items = list.Items;
         for (int i = 0; i < items.Count; i++) Draw(list, items[i], screenHeight);
         clips.Reset();
     }
 
-    void Draw(UiDrawList list, in UiDrawItem item, int screenHeight)
+    void Draw(CanvasDrawList list, in CanvasDrawItem item, int screenHeight)
     {
         switch (item.Kind)
         {
-            case UiDrawKind.ClipPush: clips.Push(item.Screen, screenHeight); return;
-            case UiDrawKind.ClipPop: clips.Pop(); return;
+            case CanvasDrawKind.ClipPush: clips.Push(item.Screen, screenHeight); return;
+            case CanvasDrawKind.ClipPop: clips.Pop(); return;
         }
         bool rotated = item.Rotation != 0;
         if (rotated) BeginRotation(item, screenHeight);
         switch (item.Kind)
         {
-            case UiDrawKind.Rect: DrawRect(item, screenHeight); break;
-            case UiDrawKind.Sprite: DrawSprite(item, screenHeight); break;
-            case UiDrawKind.Text: text.Draw(list, item, screenHeight); break;
-            case UiDrawKind.Mesh: meshes.Draw(list, item, screenHeight); break;
+            case CanvasDrawKind.Rect: DrawRect(item, screenHeight); break;
+            case CanvasDrawKind.Sprite: DrawSprite(item, screenHeight); break;
+            case CanvasDrawKind.Text: text.Draw(list, item, screenHeight); break;
+            case CanvasDrawKind.Mesh: meshes.Draw(list, item, screenHeight); break;
         }
         if (rotated) Rlgl.PopMatrix();
     }
 
     // Counter-clockwise on screen is a negative angle once y points down.
-    static void BeginRotation(in UiDrawItem item, int screenHeight)
+    static void BeginRotation(in CanvasDrawItem item, int screenHeight)
     {
         var pivot = ScreenFlip.Point(item.PivotScreen, screenHeight);
         Rlgl.PushMatrix();
@@ -54,7 +54,7 @@ internal sealed class UiPainter : IDisposable
         Rlgl.Translatef(-pivot.X, -pivot.Y, 0);
     }
 
-    static void DrawRect(in UiDrawItem item, int screenHeight)
+    static void DrawRect(in CanvasDrawItem item, int screenHeight)
     {
         var rect = ScreenFlip.Rect(item.Screen, screenHeight);
         var color = item.Color.ToRaylib();
@@ -63,7 +63,7 @@ internal sealed class UiPainter : IDisposable
         else Raylib.DrawRectangleRounded(rect, MathF.Min(1f, 2f * item.CornerRadius / shortest), 0, color);
     }
 
-    void DrawSprite(in UiDrawItem item, int screenHeight)
+    void DrawSprite(in CanvasDrawItem item, int screenHeight)
     {
         var texture = textures.Get(item.Texture ?? TextureAsset.White);
         var source = SourceRect(item.Uv, texture);

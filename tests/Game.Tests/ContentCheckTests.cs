@@ -1,0 +1,116 @@
+using System;
+using System.Collections;
+using System.Collections.Generic;
+using System.Linq;
+using System.Reflection;
+using Platform;
+using Platform.Testing;
+using Tessark;
+
+namespace Critterholm.Tests;
+
+/// <summary>
+/// Every shipped template and data asset loads, and every path or asset reference inside them
+/// resolves. New kinds of content join the type map below.
+/// </summary>
+[Collection("Host")]
+public class ContentCheckTests
+{
+    /// <summary>The data asset type behind each JSON file of the content folder.</summary>
+    static Dictionary<string, Type> DataAssetTypes()
+    {
+        var map = new Dictionary<string, Type>(StringComparer.Ordinal) { [Core.ConfigPath] = typeof(Core) };
+        foreach (var type in typeof(StaticConfigBase).Assembly.GetTypes())
+        {
+            if (type.IsAbstract || !typeof(StaticConfigBase).IsAssignableFrom(type)) continue;
+            var name = (string)type.GetProperty("AssetName", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!
+                .GetValue(null)!;
+            map["Configs/" + name] = type;
+        }
+        return map;
+    }
+
+    [Fact]
+    public void Every_template_and_data_asset_loads_and_its_references_resolve()
+    {
+        using var host = new HeadlessHost().Boot(StartScene.Plan(), StartScene.Name);
+        var entries = new List<AssetEntry>();
+        Assets.List("", recursive: true, entries);
+        var types = DataAssetTypes();
+        var problems = new List<string>();
+
+        foreach (var entry in entries)
+        {
+            object? asset = Load(entry, types, problems);
+            if (asset == null) continue;
+            if (asset is SceneObject template) CheckTemplate(entry.Path, template, problems);
+            foreach (var path in ReferencedPaths(asset))
+                if (Assets.Load<object>(path) == null) problems.Add($"{entry.Path} refers to missing \"{path}\"");
+        }
+
+        problems.AddRange(host.Log.Lines.Where(l => l.Kind >= LogKind.Error).Select(l => "logged: " + l.Message));
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+        Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_Loading));
+    }
+
+    static object? Load(AssetEntry entry, Dictionary<string, Type> types, List<string> problems)
+    {
+        if (entry.DefinedInCode) return Assets.Load<object>(entry.Path);
+        if (!types.TryGetValue(entry.Path, out var type))
+        {
+            problems.Add($"{entry.Path} has no known asset type");
+            return null;
+        }
+        var load = typeof(Assets).GetMethod(nameof(Assets.Load))!.MakeGenericMethod(type);
+        var asset = load.Invoke(null, [entry.Path]);
+        if (asset == null) problems.Add($"{entry.Path} did not load as {type.Name}");
+        return asset;
+    }
+
+    /// <summary>A screen template must carry the screen class it is named after.</summary>
+    static void CheckTemplate(string path, SceneObject template, List<string> problems)
+    {
+        if (!template.IsTemplate) problems.Add($"{path} is not dormant");
+        if (!path.StartsWith(GameManager.StatesPath, StringComparison.Ordinal)) return;
+        var screen = path[GameManager.StatesPath.Length..];
+        if (!template.Traits.Any(t => t.GetType().Name == screen)) problems.Add($"{path} has no {screen} component");
+    }
+
+    /// <summary>Asset references and resource index paths anywhere inside an asset or a template's traits.</summary>
+    static IEnumerable<string> ReferencedPaths(object asset)
+    {
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var found = new List<string>();
+        if (asset is SceneObject root) WalkTree(root, seen, found);
+        else Walk(asset, seen, found);
+        return found;
+    }
+
+    static void WalkTree(SceneObject o, HashSet<object> seen, List<string> found)
+    {
+        foreach (var t in o.Traits) Walk(t, seen, found);
+        for (int i = 0; i < o.Xform.ChildCount; i++) WalkTree(o.Xform.GetChild(i).Owner, seen, found);
+    }
+
+    static void Walk(object? value, HashSet<object> seen, List<string> found)
+    {
+        switch (value)
+        {
+            case null or string or SceneObject or Xform: return;
+            case IAssetRef reference:
+                if (reference.Path.Length > 0) found.Add(reference.Path);
+                return;
+            case ResourceFiles.File file:
+                found.Add(file.path);
+                return;
+        }
+        if (value.GetType().IsPrimitive || value.GetType().IsEnum || !seen.Add(value)) return;
+        if (value is IEnumerable items)
+        {
+            foreach (var item in items) Walk(item, seen, found);
+            return;
+        }
+        if (value is Trait && value.GetType().Assembly != typeof(StaticConfigBase).Assembly) return;
+        foreach (var field in AuthoredFields.Of(value.GetType())) Walk(field.GetValue(value), seen, found);
+    }
+}

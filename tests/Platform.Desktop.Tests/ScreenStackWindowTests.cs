@@ -1,0 +1,115 @@
+using System;
+using System.IO;
+using System.Numerics;
+using Critterholm;
+using Tessark;
+
+namespace Platform.Desktop.Tests;
+
+/// <summary>A popup opened through the screen stack in the real window: drawn, then closed by the back key.</summary>
+[Collection("Window")]
+public class ScreenStackWindowTests
+{
+    public class Popup_WindowProbe : GameState;
+
+    static readonly Rgba PanelColor = new(0.9f, 0.45f, 0.1f);
+    const double Dt = 1.0 / 64;
+
+    /// <summary>The shared window, lent to a host that must not open or close it.</summary>
+    sealed class BorrowedWindow(DesktopBackend window) : IHostBackend
+    {
+        public bool PacesFrames => false;
+        public void Open(HostOptions options) { }
+        public void Poll(InputFrame into) => window.Poll(into);
+        public void Render() => window.Render();
+        public void Close() { }
+    }
+
+    sealed record Outcome(bool ClosedAtOnce, bool AliveDuringHide, double DestroyedAfter);
+
+    [WindowFact]
+    public void A_popup_shows_in_the_window_and_the_back_key_closes_and_destroys_it_after_its_hide_delay()
+    {
+        var root = Path.Combine(Path.GetTempPath(), $"screen-window-{Guid.NewGuid():N}");
+        var shot = Path.Combine(root, "popup.png");
+        try
+        {
+            var outcome = TestWindow.Shared.Run(() => RunScenario(root, shot));
+
+            var png = PngPixels.Read(shot);
+            Assert.Equal(PanelColor.ToRgba32(), png.AtScreen(TestWindow.Width / 2, TestWindow.Height / 2));
+            Assert.Equal(ViewCamera.DefaultClearColor.ToRgba32(), png.AtScreen(4, 4));
+            Assert.True(outcome.ClosedAtOnce, "the back key left the popup on the stack");
+            Assert.True(outcome.AliveDuringHide, "the popup was destroyed before its hide animation");
+            // A hide delay of 0 lets the screen go half a second into its exit transition.
+            Assert.InRange(outcome.DestroyedAfter, 0.5, 0.5 + 2 * Dt);
+        }
+        finally
+        {
+            if (Directory.Exists(root)) Directory.Delete(root, recursive: true);
+        }
+    }
+
+    static Outcome RunScenario(string root, string shot)
+    {
+        var window = TestWindow.Shared.Backend;
+        var options = new HostOptions
+        {
+            FolderRoot = root,
+            FrameDelta = Dt,
+            ScreenWidth = TestWindow.Width,
+            ScreenHeight = TestWindow.Height,
+            IgnoreWindowFocus = true,
+        };
+        var host = new PlatformHost(options, new BorrowedWindow(window));
+        try
+        {
+            host.Boot(Plan(), "Probe");
+            var popup = GameManager.OpenPopup<Popup_WindowProbe>()!;
+            Steps(host, 80);
+            ScreenCapture.Request(shot);
+            Steps(host, 1);
+
+            window.Scripted.Tap(Key.Escape);
+            Steps(host, 1);
+            bool closedAtOnce = GameManager.CurrentPopup == null;
+            Steps(host, 16);
+            bool aliveDuringHide = !popup.Owner.IsDestroyed;
+            double start = Clock.UnscaledTimePrecise;
+            for (int i = 0; i < 320 && !popup.Owner.IsDestroyed; i++) Steps(host, 1);
+            return new Outcome(closedAtOnce, aliveDuringHide, Clock.UnscaledTimePrecise - start + 17 * Dt);
+        }
+        finally { host.Teardown(); }
+    }
+
+    static void Steps(PlatformHost host, int frames)
+    {
+        for (int i = 0; i < frames; i++) host.Frame(Dt);
+    }
+
+    static BootPlan Plan() => new BootPlan().At(BootPhase.CodeLoaded, "probe scene", () =>
+    {
+        Scenes.Register("Probe", BuildScene);
+        Assets.DefineTemplate(GameManager.StatesPath + nameof(Popup_WindowProbe), BuildPopup);
+    });
+
+    static void BuildScene()
+    {
+        SceneObject.Create("Main Camera").Add<ViewCamera>().IsMain = true;
+        var canvas = SceneObject.Create("Canvas", rect: true);
+        canvas.Add<CanvasRoot>();
+        canvas.Add<GameCanvas>();
+        SceneObject.Create("Game").Add<GameManager>();
+    }
+
+    static SceneObject BuildPopup()
+    {
+        var root = SceneObject.CreateDormant(nameof(Popup_WindowProbe), rect: true);
+        root.Add<Popup_WindowProbe>();
+        var panel = SceneObject.Create("Window", root.Xform, rect: true);
+        ((RectXform)panel.Xform).SizeDelta = new Vector2(120, 80);
+        panel.Add<CanvasImage>().Color = PanelColor;
+        panel.Add<UiShowHide>().autoShow = UiShowHide.AutoShow.This;
+        return root;
+    }
+}
