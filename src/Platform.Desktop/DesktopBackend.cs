@@ -11,6 +11,8 @@ public sealed class DesktopBackend : IHostBackend
 {
     readonly InputSampler input = new();
     readonly CanvasPainter painter = new();
+    readonly ScenePainter scene = new();
+    readonly DesktopAudio audio = new();
     readonly Action<int> applyFrameRate = Raylib.SetTargetFPS;
     readonly Action<string, int> writeShot = ScreenshotWriter.Write;
     bool open;
@@ -35,6 +37,9 @@ public sealed class DesktopBackend : IHostBackend
         Raylib.SetExitKey(KeyboardKey.Null);
         applyFrameRate(Clock.TargetFrameRate);
         Clock.TargetFrameRateChanged += applyFrameRate;
+        UrlOpener.Launcher = DesktopUrlOpener.Open;
+        ClipboardText.Backend = new RaylibClipboard();
+        audio.Open(options);
     }
 
     static InvalidOperationException NoWindow(string reason) =>
@@ -53,9 +58,11 @@ public sealed class DesktopBackend : IHostBackend
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(ViewCamera.ScreenClearColor.ToRaylib());
+        scene.Draw();
         painter.Draw(CanvasDrawList.Current, Raylib.GetScreenHeight());
         ScreenCapture.ServeAll(writeShot);
         Raylib.EndDrawing();
+        audio.Push();
     }
 
     public void Close()
@@ -64,6 +71,8 @@ public sealed class DesktopBackend : IHostBackend
         open = false;
         Clock.TargetFrameRateChanged -= applyFrameRate;
         painter.Dispose();
+        scene.Dispose();
+        audio.Close();
         Raylib.CloseWindow();
     }
 }

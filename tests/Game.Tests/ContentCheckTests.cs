@@ -19,7 +19,15 @@ public class ContentCheckTests
     /// <summary>The data asset type behind each JSON file of the content folder.</summary>
     static Dictionary<string, Type> DataAssetTypes()
     {
-        var map = new Dictionary<string, Type>(StringComparer.Ordinal) { [Core.ConfigPath] = typeof(Core) };
+        var map = new Dictionary<string, Type>(StringComparer.Ordinal)
+        {
+            [Core.ConfigPath] = typeof(Core),
+            [OldAudioPlayer.MixerPath] = typeof(SoundMixer),
+            [Tessark.Audio.AudioPlayer.MixerPath] = typeof(SoundMixer),
+        };
+        map[ObjectRemoverConfig.ResourcePath] = typeof(ObjectRemoverConfig);
+        map["stand-in/remote-config"] = typeof(TextAsset);
+        map["stand-in/catalogue"] = typeof(TextAsset);
         foreach (var type in typeof(StaticConfigBase).Assembly.GetTypes())
         {
             if (type.IsAbstract || !typeof(StaticConfigBase).IsAssignableFrom(type)) continue;
@@ -27,6 +35,8 @@ public class ContentCheckTests
                 .GetValue(null)!;
             map["Configs/" + name] = type;
         }
+        // The text resources the index lists (localisation tables) load as plain text.
+        foreach (var file in ResourceFiles.Instance.files) map.TryAdd(file.path, typeof(TextAsset));
         return map;
     }
 

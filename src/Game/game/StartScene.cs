@@ -1,6 +1,8 @@
 using System.Numerics;
+using Pivora;
 using Platform;
 using Tessark;
+using Tessark.Localization;
 
 namespace Critterholm;
 
@@ -13,7 +15,21 @@ public static class StartScene
     {
         return new BootPlan()
             .At(BootPhase.CodeLoaded, "scenes", () => Scenes.Register(Name, Build))
+            .At(BootPhase.CodeLoaded, "localisation", LocalKit.OnRuntimeInitialize)
+            .At(BootPhase.BeforeSplash, "version lines", Infrastructure.Loader.OnRuntimeInitializeFirst)
             .At(BootPhase.BeforeFirstScene, "content", ScreenTemplates.Register)
+            .At(BootPhase.BeforeFirstScene, "console key", ConsoleHotkey.Install)
+            .At(BootPhase.BeforeFirstScene, "sounds", GameSoundClips.Register)
+            .At(BootPhase.BeforeFirstScene, "timers", Timer.CreateHost)
+            .At(BootPhase.BeforeFirstScene, "native bridge", Nimbrel.Proxy.OnRuntimeInitialize)
+            .At(BootPhase.AfterFirstScene, "loader", Infrastructure.Loader.OnRuntimeInitialize)
+            .At(BootPhase.AfterFirstScene, "profile store", Infrastructure.Profile.OnInitialize)
+            .At(BootPhase.AfterFirstScene, "profile record", Vel.Profile.Initialize)
+            .At(BootPhase.AfterFirstScene, "time manager", TimeManager.Initialize)
+            .At(BootPhase.AfterFirstScene, "object remover", GameObjectRemover.Initialize)
+            .At(BootPhase.AfterFirstScene, "game audio player", OldAudioPlayer.OnInitialize)
+            .At(BootPhase.AfterFirstScene, "audio manager", AudioManager.OnInitialize)
+            .At(BootPhase.AfterFirstScene, "framework audio player", Tessark.Audio.AudioPlayer.OnInitialize)
             .At(BootPhase.AfterFirstScene, "loading popup", Loading.Open);
     }
 
@@ -31,6 +47,6 @@ public static class StartScene
         scaler.Match = 0.5f;
         canvas.Add<GameCanvas>();
 
-        SceneObject.Create("Game").Add<GameManager>();
+        SceneObject.Create("Game").Add<Game>();
     }
 }

@@ -8,9 +8,11 @@ public static class Assets
 {
     static readonly Dictionary<string, Func<SceneObject>> templates = new(StringComparer.Ordinal);
     static readonly Dictionary<string, Func<DataAsset>> dataMakers = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, Func<SoundClip>> soundMakers = new(StringComparer.Ordinal);
     static readonly Dictionary<string, object> loaded = new(StringComparer.Ordinal);
     static readonly HashSet<object> instances = new(ReferenceEqualityComparer.Instance);
     static string contentRoot = "";
+    const string MixerExtension = ".mixer.json";
 
     internal static void Configure(string root) => contentRoot = root;
 
@@ -21,6 +23,9 @@ public static class Assets
 
     /// <summary>A data asset made by code; a code definition wins over a file.</summary>
     public static void DefineData<T>(string path, Func<T> make) where T : DataAsset => dataMakers[path] = make;
+
+    /// <summary>A sound made by code (a synthesised placeholder); a code definition wins over a file.</summary>
+    public static void DefineSound(string path, Func<SoundClip> make) => soundMakers[path] = make;
 
     /// <summary>The asset, or null when nothing has that path; a wrong kind logs a warning and gives null.</summary>
     public static T? Load<T>(string path) where T : class
@@ -51,7 +56,7 @@ public static class Assets
         }
         var prefix = folder.Length == 0 || folder.EndsWith('/') ? folder : folder + "/";
         var found = new SortedDictionary<string, bool>(StringComparer.Ordinal);
-        foreach (var key in templates.Keys.Concat(dataMakers.Keys))
+        foreach (var key in templates.Keys.Concat(dataMakers.Keys).Concat(soundMakers.Keys))
             if (InFolder(key, prefix, recursive)) found[key] = true;
         var dir = System.IO.Path.Combine(contentRoot, prefix);
         if (contentRoot.Length > 0 && Directory.Exists(dir))
@@ -74,8 +79,14 @@ public static class Assets
     {
         if (templates.TryGetValue(path, out var build)) return BuildTemplate(path, build);
         if (dataMakers.TryGetValue(path, out var make)) return make();
+        if (soundMakers.TryGetValue(path, out var makeSound)) return makeSound();
         var file = FindFile(path);
         if (file == null) return null;
+        var name = path[(path.LastIndexOf('/') + 1)..];
+        if (file.EndsWith(".wav", StringComparison.OrdinalIgnoreCase))
+            return ReadSound(path, () => SoundClip.FromWav(name, File.ReadAllBytes(file)));
+        if (file.EndsWith(MixerExtension, StringComparison.Ordinal))
+            return ReadSound(path, () => SoundMixer.FromJson(name, File.ReadAllText(file)));
         if (typeof(DataAsset).IsAssignableFrom(wanted) && file.EndsWith(".json", StringComparison.Ordinal))
             return ReadData(path, file, wanted);
         return new TextAsset(path, File.ReadAllBytes(file));
@@ -95,6 +106,16 @@ public static class Assets
         catch (Exception e)
         {
             Log.Error($"data asset \"{path}\" could not be read: {e.Message}");
+            return null;
+        }
+    }
+
+    static object? ReadSound(string path, Func<object> read)
+    {
+        try { return read(); }
+        catch (Exception e) when (e is InvalidDataException or IOException)
+        {
+            Log.Error($"sound asset \"{path}\" could not be read: {e.Message}");
             return null;
         }
     }
@@ -127,6 +148,7 @@ public static class Assets
 
     static string StripExtension(string name)
     {
+        if (name.EndsWith(MixerExtension, StringComparison.Ordinal)) return name[..^MixerExtension.Length];
         int slash = name.LastIndexOf('/');
         int dot = name.LastIndexOf('.');
         return dot > slash + 1 ? name[..dot] : name;
@@ -138,6 +160,7 @@ public static class Assets
             if (asset is SceneObject root && !root.IsDestroyed) Scenes.DestroyImmediately(root);
         templates.Clear();
         dataMakers.Clear();
+        soundMakers.Clear();
         loaded.Clear();
         instances.Clear();
     }

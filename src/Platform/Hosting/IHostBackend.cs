@@ -59,9 +59,14 @@ public sealed class NullBackend : IHostBackend
         Input.ApplyTo(into);
     }
 
-    public void Render() => ScreenCapture.ServeAll((path, scale) =>
+    public void Render()
+    {
+        if (ScreenCapture.HasPending) ScreenCapture.ServeAll(WriteShot);
+    }
+
+    void WriteShot(string path, int scale) =>
         PngWriter.WriteSolid(path, Math.Max(1, options.ScreenWidth / scale), Math.Max(1, options.ScreenHeight / scale),
-            ViewCamera.ScreenClearColor.ToRgba32()));
+            ViewCamera.ScreenClearColor.ToRgba32());
 
     void IHostBackend.Close() { }
 }

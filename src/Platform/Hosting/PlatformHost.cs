@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Platform.Native;
 
 namespace Platform;
 
@@ -163,6 +164,8 @@ public sealed class PlatformHost
         SetPhase(1);
         PollInput();
         if (IsSuspended) return;
+        ServiceFrame.Poll();
+        NativeSdk.DeliverOutbox();
 
         SetPhase(2);
         RunFixedSteps();
@@ -181,6 +184,8 @@ public sealed class PlatformHost
         SetPhase(6);
         TraitLists.FlushStarts();
         TraitLists.RunLateFrame();
+        ParticleSimulation.Step();
+        AudioOut.LateUpdate();
 
         SetPhase(7);
         Routines.RunEndOfFrame();
@@ -192,6 +197,7 @@ public sealed class PlatformHost
 
         SetPhase(9);
         CanvasPhases.PreRender();
+        RenderPhases.PreRender();
 
         SetPhase(10);
         QueueCommandLineShots();
@@ -326,10 +332,15 @@ public sealed class PlatformHost
         Touches.Reset();
         PointerState.Reset();
         ScreenCapture.Reset();
+        AudioOut.Reset();
         AppLifecycle.Reset();
         ObjectLayers.Reset();
         Assets.Reset();
         SettingsStore.Reset();
+        ServiceFrame.Reset();
+        NativeSdk.Reset();
+        RenderPhases.Reset();
+        ParticleSimulation.Reset();
         Xform.PoseStamp = 0;
     }
 

@@ -54,6 +54,8 @@ public abstract class Trait
     protected internal virtual void OnAppQuitting() { }
     /// <summary>Raised in the pre-render phase when this object's rectangle changed size.</summary>
     protected internal virtual void OnRectChanged() { }
+    /// <summary>Raised in the pre-render phase, once per camera that sees one of this object's visuals.</summary>
+    protected internal virtual void OnBeforeDraw(ViewCamera cam) { }
 
     public override string ToString() => Owner == null ? GetType().Name : $"{Owner.Name} ({GetType().Name})";
 }

@@ -12,7 +12,7 @@ sealed class TraitTypeInfo
     public readonly bool NeedsRect;
     public readonly Type[] Needs;
     public readonly bool HasFrame, HasLateFrame, HasFixedStep, HasAppPaused, HasAppFocus, HasAppQuitting,
-        HasRectChanged;
+        HasRectChanged, HasBeforeDraw;
 
     TraitTypeInfo(Type t)
     {
@@ -26,6 +26,7 @@ sealed class TraitTypeInfo
         HasAppFocus = Overrides(t, nameof(Trait.OnAppFocus));
         HasAppQuitting = Overrides(t, nameof(Trait.OnAppQuitting));
         HasRectChanged = Overrides(t, nameof(Trait.OnRectChanged));
+        HasBeforeDraw = Overrides(t, nameof(Trait.OnBeforeDraw));
     }
 
     public static TraitTypeInfo Of(Type t) => Cache.GetOrAdd(t, static t => new TraitTypeInfo(t));

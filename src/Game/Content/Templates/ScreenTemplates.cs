@@ -10,6 +10,9 @@ public static class ScreenTemplates
     public static void Register()
     {
         Assets.DefineTemplate(GameManager.StatesPath + nameof(Popup_Loading), BuildLoading);
+        ConfirmTemplates.Register();
+        ConsoleTemplates.Register();
+        PresentationTemplates.Register();
     }
 
     static SceneObject BuildLoading()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform;
+using Tessark;
 
 namespace Critterholm;
 
@@ -40,5 +41,25 @@ static class UiBuild
         label.FontSize = size;
         label.Alignment = TextAnchor9.MiddleCenter;
         return label;
+    }
+
+    /// <summary>A flat button with a centred label as its only child.</summary>
+    public static CanvasButton Button(string name, Xform parent, string title, Vector2 size, Vector2 position, Rgba color,
+        int fontSize = 26)
+    {
+        var o = Box(name, parent, size, position);
+        Image(o, color, cornerRadius: 12);
+        var button = o.Add<CanvasButton>();
+        Label("Label", o.Xform, title, fontSize, size, Vector2.Zero);
+        return button;
+    }
+
+    /// <summary>A show/hide panel using the shared presets.</summary>
+    public static UiShowHide Panel(SceneObject o, int startConfigId, int hideConfigId)
+    {
+        var panel = o.Add<UiShowHide>();
+        panel.startConfigId = startConfigId;
+        panel.hideConfigId = hideConfigId;
+        return panel;
     }
 }

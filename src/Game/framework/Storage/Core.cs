@@ -84,8 +84,8 @@ public sealed class Core : DataAsset
 
     protected override void OnLoaded()
     {
-        // The platform does not publish its per-install id yet; AppInfo.DeviceId takes this place once it does.
-        baseDeviceId = "";
+        // The per-install id stays out of the log: only its derived hash (deviceId) may be shown.
+        baseDeviceId = AppInfo.DeviceId;
         deviceId = ComputeMD5(baseDeviceId, securityOptions.salt);
         hashsalt = ComputeMD5(securityOptions.salt, securityOptions.salt);
         cryptoKey = Encoding.ASCII.GetBytes(securityOptions.cryptokey + hashsalt);

@@ -1,0 +1,8 @@
+using Platform;
+
+namespace Tessark;
+
+/// <summary>Marks a template as a brush.</summary>
+public sealed class BrushPrefab : Trait
+{
+}

@@ -1,0 +1,6 @@
+namespace Pivora;
+
+public sealed class MaterialUVOffset : MaterialUVOffsetBase
+{
+    protected override void OnFrame() => Scroll();
+}

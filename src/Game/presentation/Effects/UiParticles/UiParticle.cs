@@ -1,0 +1,102 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Platform;
+
+namespace Tessark;
+
+/// <summary>
+/// A <see cref="UiSimpleParticle"/> that emits by itself inside or on the border of its rectangle,
+/// each particle flying outwards from a point between the centre and its birth point. Clocks run on
+/// unscaled time. It emits until stopped, the first steady particle one interval after Play, at most
+/// one per frame; its bursts fire once per Play. Particles live on after it stops.
+/// </summary>
+public class UiParticle : UiSimpleParticle
+{
+    public enum EmitFrom
+    {
+        Volume = 0,
+        Eadge = 1,
+    }
+
+    public bool playOnAwake = true;
+    /// <summary>Read at a random point for each particle.</summary>
+    public ColorRamp startColor = new();
+    public EmitFrom emitFrom = EmitFrom.Volume;
+    /// <summary>Start point = birth point × this.</summary>
+    public Vector2 insideScale = new(0.5f);
+    /// <summary>End point = birth point × this.</summary>
+    public Vector2 outsideScale = new(1.5f);
+    /// <summary>Particles per second; 0 or less emits none steadily.</summary>
+    public float rateOverTime = 10;
+    /// <summary>(time after Play, minimum count, maximum count), in time order.</summary>
+    public List<Vector3> bursts = new();
+
+    bool playing;
+    Utils.StopWatch rateTimer, burstTimer;
+    int burstIndex;
+
+    public bool IsPlaying
+    {
+        get => playing;
+        set
+        {
+            if (value) Play();
+            else playing = false;
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        if (playOnAwake) Play();
+    }
+
+    public void Play()
+    {
+        playing = true;
+        rateTimer = Utils.StopWatch.Create();
+        burstTimer = Utils.StopWatch.Create();
+        burstIndex = 0;
+    }
+
+    public void Stop(bool clearAll = false)
+    {
+        playing = false;
+        if (clearAll) Clear();
+    }
+
+    protected override void OnFrame()
+    {
+        if (playing) EmitDue(RectXform.Size);
+        base.OnFrame();
+    }
+
+    /// <summary>One particle from a birth point in (Volume) or on (Eadge) a rectangle of rectsize centred on this graphic.</summary>
+    public void Emit(Vector2 rectsize)
+    {
+        var birth = emitFrom switch
+        {
+            EmitFrom.Eadge => MathEx.RandomOnRectEdge(rectsize),
+            EmitFrom.Volume => rectsize.Randomize() * 0.5f,
+            _ => Vector2.One,
+        };
+        Add(birth * insideScale, birth * outsideScale, startColor.Evaluate(Rng.Shared.Value01()));
+    }
+
+    void EmitDue(Vector2 rectsize)
+    {
+        float interval = rateOverTime > 0 ? 1 / rateOverTime : 0;
+        if (interval > 0 && rateTimer.UnscaledTimer() > interval)
+        {
+            Emit(rectsize);
+            rateTimer = Utils.StopWatch.Create();
+        }
+        if (burstIndex < bursts.Count && burstTimer.UnscaledTimer() >= bursts[burstIndex].X)
+        {
+            var entry = bursts[burstIndex];
+            float n = Rng.Shared.Range(entry.Y, entry.Z);
+            for (int i = 0; i < MathF.Ceiling(n); i++) Emit(rectsize);
+            burstIndex++;
+        }
+    }
+}

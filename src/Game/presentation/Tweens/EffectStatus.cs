@@ -1,0 +1,7 @@
+namespace Pivora;
+
+public enum EffectStatus
+{
+    Showing = 0,
+    Hiding = 1,
+}

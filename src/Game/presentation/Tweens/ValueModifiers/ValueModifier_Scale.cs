@@ -1,0 +1,6 @@
+namespace Pivora;
+
+public sealed class ValueModifier_Scale : ValueModifier_ScaleBase
+{
+    protected override void OnFrame() => StepWhilePlaying();
+}

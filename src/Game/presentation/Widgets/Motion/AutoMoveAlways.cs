@@ -1,0 +1,6 @@
+namespace Tessark.Widgets;
+
+public sealed class AutoMoveAlways : AutoMoveBase
+{
+    protected override void OnFrame() => Step();
+}

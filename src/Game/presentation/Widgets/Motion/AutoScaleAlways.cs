@@ -1,0 +1,6 @@
+namespace Tessark.Widgets;
+
+public sealed class AutoScaleAlways : AutoScaleBase
+{
+    protected override void OnFrame() => Step();
+}

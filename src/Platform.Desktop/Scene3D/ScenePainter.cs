@@ -1,0 +1,171 @@
+using Raylib_cs;
+
+namespace Platform.Desktop;
+
+/// <summary>
+/// The 3D pass, before the UI: every camera of the last pre-render phase, in depth order, into the
+/// screen or its render target. Per camera: clear per its clear mode inside its viewport, then the
+/// visuals it found visible: opaque meshes first, then transparent meshes and every quad visual
+/// (particles, sprites, lines, text) alpha-blended, farthest first, without writing depth.
+/// GPU resources are made on first use, so a frame without cameras touches nothing.
+/// </summary>
+internal sealed class ScenePainter : IDisposable
+{
+    const int CullFront = 0, CullBack = 1;
+
+    readonly record struct DrawItem(SceneVisual Visual, int Slot, SurfaceLook? Look, float Key);
+
+    static readonly SurfaceLook DefaultLook = new() { Name = "Default" };
+    static readonly Comparison<DrawItem> FarthestFirst = static (a, b) => b.Key.CompareTo(a.Key);
+
+    readonly TextureCache textures = new();
+    readonly FontAtlas fonts = new();
+    readonly GpuMeshCache meshes = new();
+    readonly TargetCache targets = new();
+    readonly LightPick lights = new();
+    readonly List<DrawItem> opaque = new(), blended = new();
+    readonly QuadPainter quads;
+    SceneShader? shader;
+    bool culling;
+
+    public ScenePainter() => quads = new QuadPainter(textures, fonts);
+
+    public void Draw()
+    {
+        var cameras = RenderPhases.DrawOrder;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var cam = cameras[i];
+            if (!cam.IsLive) continue;
+            if (cam.Target is { } target)
+            {
+                var texture = targets.Get(target);
+                Raylib.BeginTextureMode(texture);
+                DrawCamera(cam, target.Width, target.Height);
+                Raylib.EndTextureMode();
+                targets.CopyToPreview(target, texture);
+            }
+            else
+            {
+                DrawCamera(cam, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+                Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            }
+        }
+    }
+
+    void DrawCamera(ViewCamera cam, int width, int height)
+    {
+        var v = cam.Viewport;
+        int x = (int)MathF.Round(v.X * width), y = (int)MathF.Round(v.Y * height);
+        int w = (int)MathF.Round(v.Width * width), h = (int)MathF.Round(v.Height * height);
+        if (w <= 0 || h <= 0) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(x, y, w, h);
+        Clear(cam, x, y, w, h);
+
+        Raylib.BeginMode3D(CoordinateBridge.Camera(cam));
+        // The core's projection, so what is drawn matches WorldToScreen (viewport aspect, overrides).
+        Rlgl.SetMatrixProjection(CoordinateBridge.Projection(cam));
+        shader ??= new SceneShader();
+        SceneLighting.Pick(cam, lights);
+        shader.SetLights(lights);
+        quads.BeginCamera(cam);
+        Sort(cam);
+
+        culling = true;
+        Rlgl.SetCullFace(CullFront);
+        foreach (var item in opaque) DrawMesh((MeshVisual)item.Visual, item.Slot, item.Look!);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        foreach (var item in blended) DrawBlended(item);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        SetCulling(true);
+        Rlgl.SetCullFace(CullBack);
+        Raylib.EndMode3D();
+        opaque.Clear();
+        blended.Clear();
+    }
+
+    static void Clear(ViewCamera cam, int x, int y, int w, int h)
+    {
+        if (cam.ClearMode == ClearKind.None) return;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        if (cam.ClearMode == ClearKind.Color) Raylib.ClearBackground(cam.ClearColor.ToRaylib());
+        else
+        {
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
+        }
+        Rlgl.DisableScissorTest();
+    }
+
+    void Sort(ViewCamera cam)
+    {
+        foreach (var visual in cam.Visible)
+        {
+            if (!visual.IsLive) continue;
+            float key = cam.SortKey(visual.WorldBounds.Center);
+            if (visual is MeshVisual { Mesh: { } mesh } meshVisual)
+            {
+                for (int s = 0; s < mesh.SubMeshCount; s++)
+                {
+                    var look = LookFor(meshVisual, s);
+                    (look.Transparent ? blended : opaque).Add(new DrawItem(visual, s, look, key));
+                }
+            }
+            else if (visual is not MeshVisual) blended.Add(new DrawItem(visual, 0, visual.DrawnLook(0), key));
+        }
+        blended.Sort(FarthestFirst);
+    }
+
+    // Extra sub-meshes take the last look, as authored meshes often carry more sub-meshes than looks.
+    static SurfaceLook LookFor(SceneVisual visual, int slot) =>
+        visual.DrawnLook(Math.Min(slot, visual.SharedLooks.Length - 1)) ?? DefaultLook;
+
+    void DrawBlended(in DrawItem item)
+    {
+        switch (item.Visual)
+        {
+            case MeshVisual mesh:
+                DrawMesh(mesh, item.Slot, item.Look!);
+                return;
+            case ParticleFx fx: SetCulling(false); quads.Particles(fx, item.Look); return;
+            case WorldSprite sprite: SetCulling(false); quads.Sprite(sprite, item.Look); return;
+            case LineVisual line: SetCulling(false); quads.Line(line, item.Look); return;
+            case WorldText text: SetCulling(false); quads.Text(text, item.Look); return;
+        }
+    }
+
+    void DrawMesh(MeshVisual visual, int slot, SurfaceLook look)
+    {
+        Rlgl.DrawRenderBatchActive();
+        SetCulling(!look.DoubleSided);
+        shader!.SetLook(look, textures.Get(look.Texture ?? TextureAsset.White));
+        var model = CoordinateBridge.Model(visual.Xform.LocalToWorld);
+        foreach (var chunk in meshes.Get(visual.Mesh!))
+            if (chunk.SubMesh == slot) Raylib.DrawMesh(chunk.Mesh, shader.Material, model);
+    }
+
+    // Culling state is applied at once, while the batch draws later: flush before changing it.
+    void SetCulling(bool on)
+    {
+        if (culling == on) return;
+        Rlgl.DrawRenderBatchActive();
+        if (on) Rlgl.EnableBackfaceCulling();
+        else Rlgl.DisableBackfaceCulling();
+        culling = on;
+    }
+
+    public void Dispose()
+    {
+        shader?.Dispose();
+        shader = null;
+        meshes.Dispose();
+        targets.Dispose();
+        textures.Dispose();
+        fonts.Dispose();
+    }
+}

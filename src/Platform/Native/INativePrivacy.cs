@@ -1,0 +1,4 @@
+namespace Platform.Native;
+
+/// <summary>The privacy service; it offers no calls.</summary>
+public interface INativePrivacy;

@@ -1,0 +1,4 @@
+namespace Platform;
+
+/// <summary>A registered channel of local notices.</summary>
+public sealed record NoticeChannel(string Id, string Name, string Description, NoticeImportance Importance);

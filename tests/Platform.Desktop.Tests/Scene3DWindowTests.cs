@@ -1,0 +1,186 @@
+using System;
+using System.IO;
+using System.Numerics;
+using Platform.Testing;
+
+namespace Platform.Desktop.Tests;
+
+/// <summary>Scenes stepped by a headless host, then drawn once by the window's 3D pass.</summary>
+[Collection("Window")]
+public class Scene3DWindowTests
+{
+    static readonly Rgba32 Clear = ViewCamera.DefaultClearColor.ToRgba32();
+    const int MidX = TestWindow.Width / 2, MidY = TestWindow.Height / 2;
+
+    /// <summary>Builds the scene in a fresh host, steps it, and returns what the window drew.</summary>
+    static PngPixels Shoot(Action build, Action? inspect = null, int frames = 2)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"scene-shot-{Guid.NewGuid():N}.png");
+        TestWindow.Shared.Run(() =>
+        {
+            using var host = new HeadlessHost(width: TestWindow.Width, height: TestWindow.Height).Boot();
+            build();
+            host.StepFrames(frames);
+            ScreenCapture.Request(path);
+            TestWindow.Shared.Backend.Render();
+            inspect?.Invoke();
+            return 0;
+        });
+        try { return PngPixels.Read(path); }
+        finally { File.Delete(path); }
+    }
+
+    /// <summary>The main camera, 4 units back along −Z, looking along +Z.</summary>
+    static ViewCamera MainCamera()
+    {
+        var camera = SceneObject.Create("Main Camera").Add<ViewCamera>();
+        camera.IsMain = true;
+        camera.Xform.Position = new Vector3(0, 0, -4);
+        return camera;
+    }
+
+    static T Place<T>(string name, Vector3 position) where T : Trait, new()
+    {
+        var trait = SceneObject.Create(name).Add<T>();
+        trait.Xform.Position = position;
+        return trait;
+    }
+
+    static void Sun(Vector3 direction)
+    {
+        var light = Place<LightSource>("Sun", Vector3.Zero);
+        light.Kind = LightKind.Directional;
+        light.Xform.LookAt(direction);
+    }
+
+    static bool IsRed(Rgba32 p) => p.R > 180 && p.G < 80 && p.B < 80;
+
+    static int Count(PngPixels shot, Func<Rgba32, bool> match)
+    {
+        int n = 0;
+        for (int y = 0; y < shot.Height; y++)
+            for (int x = 0; x < shot.Width; x++)
+                if (match(shot.AtScreen(x, y))) n++;
+        return n;
+    }
+
+    [WindowTheory]
+    [InlineData(1f, true)]
+    [InlineData(-1f, false)]
+    public void A_box_in_front_of_the_main_camera_fills_the_middle_lit_on_the_side_the_light_reaches(float lightAlongZ,
+        bool bright)
+    {
+        var shot = Shoot(() =>
+        {
+            MainCamera();
+            Sun(new Vector3(0, 0, lightAlongZ));
+            var box = Place<MeshVisual>("Box", Vector3.Zero);
+            box.Mesh = Primitives.Box(2f);
+            box.SharedLook = new SurfaceLook(Rgba.White);
+        });
+
+        var middle = shot.AtScreen(MidX, MidY);
+        Assert.NotEqual(Clear, middle);
+        Assert.Equal(Clear, shot.AtScreen(4, 4));
+        // Lit face on: ambient plus the full light; facing away: ambient alone.
+        if (bright) Assert.True(middle.R > 240, $"expected a lit face, got {middle.R}");
+        else Assert.InRange(middle.R, 40, 100);
+    }
+
+    [WindowTheory]
+    [InlineData(0f, true)]
+    [InlineData(180f, false)]
+    public void A_one_sided_quad_shows_only_from_its_front(float turn, bool shows)
+    {
+        var shot = Shoot(() =>
+        {
+            MainCamera();
+            var quad = Place<MeshVisual>("Quad", Vector3.Zero);
+            quad.Mesh = Primitives.Quad(2f);
+            quad.SharedLook = new SurfaceLook(Rgba.Red) { Unlit = true };
+            quad.Xform.Euler = new Vector3(0, turn, 0);
+        });
+
+        Assert.Equal(shows, IsRed(shot.AtScreen(MidX, MidY)));
+    }
+
+    [WindowFact]
+    public void A_red_particle_burst_shows_red_pixels()
+    {
+        var shot = Shoot(() =>
+        {
+            MainCamera();
+            var fx = Place<ParticleFx>("Burst", Vector3.Zero);
+            fx.Loop = false;
+            fx.RateOverTime = new RangedValue(0f);
+            fx.Bursts.Add(new ParticleBurst(0f, 40));
+            fx.Shape.Kind = EmitterShapeKind.Sphere;
+            fx.StartSpeed = new RangedValue(0.5f);
+            fx.StartSize = new RangedValue(0.3f);
+            fx.StartColor = new RangedColor(Rgba.Red);
+        });
+
+        Assert.True(Count(shot, IsRed) > 200, "the burst left too few red pixels");
+        Assert.Equal(Clear, shot.AtScreen(4, 4));
+    }
+
+    [WindowFact]
+    public void Lines_sprites_and_text_draw_where_the_camera_sees_them()
+    {
+        var shot = Shoot(() =>
+        {
+            MainCamera();
+            var line = Place<LineVisual>("Line", Vector3.Zero);
+            line.PositionCount = 2;
+            line.SetPosition(0, new Vector3(-3, -1, 0));
+            line.SetPosition(1, new Vector3(3, -1, 0));
+            line.StartWidth = line.EndWidth = 0.2f;
+            line.StartColor = line.EndColor = Rgba.Red;
+
+            var sprite = Place<WorldSprite>("Sprite", new Vector3(-1.2f, 0.8f, 0));
+            sprite.Sprite = SpriteAsset.Whole(TextureAsset.Solid(Rgba.Green));
+            sprite.Xform.LocalScale = new Vector3(50f);
+
+            var text = Place<WorldText>("Text", new Vector3(1.2f, 0.8f, 0));
+            text.Text = "HH";
+            text.Anchor = TextAnchor9.MiddleCenter;
+            text.Color = Rgba.Blue;
+        });
+
+        Assert.True(Count(shot, IsRed) > 100, "no line");
+        Assert.True(Count(shot, p => p.G > 200 && p.R < 60) > 100, "no sprite");
+        Assert.True(Count(shot, p => p.B > 150 && p.R < 80 && p.G < 80) > 20, "no text");
+    }
+
+    [WindowFact]
+    public void A_camera_with_a_target_draws_into_its_preview_texture_upright()
+    {
+        RenderTarget? target = null;
+        Rgba top = default, bottom = default;
+        Shoot(() =>
+        {
+            var camera = MainCamera();
+            camera.IsMain = false;
+            camera.ClearColor = Rgba.Blue;
+            camera.Target = target = new RenderTarget(64, 64);
+            _ = target.Texture;
+            // Covers the top half of the view only.
+            var quad = Place<MeshVisual>("Upper", new Vector3(0, 2, 0));
+            quad.Mesh = Primitives.Quad(4f);
+            quad.SharedLook = new SurfaceLook(Rgba.Red) { Unlit = true };
+        }, () =>
+        {
+            top = target!.Texture.GetPixel(32, 56);
+            bottom = target.Texture.GetPixel(32, 8);
+        });
+
+        Assert.True(IsRed(top.ToRgba32()), $"top of the preview is {top}");
+        Assert.Equal(Rgba.Blue.ToRgba32(), bottom.ToRgba32());
+    }
+}
+
+/// <summary>A window test with cases; skipped with the reason when there is no window.</summary>
+sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = TestWindow.Shared.Unavailable!;
+}
