@@ -18,7 +18,7 @@ static class Program
 
     static int Main()
     {
-        Console.WriteLine($"{"scene",-34} {"median ms",10} {"bytes/frame",12}");
+        System.Console.WriteLine($"{"scene",-34} {"median ms",10} {"bytes/frame",12}");
         Measure("start scene, popups animating", StartSceneWithPopups);
         return 0;
     }
@@ -54,7 +54,7 @@ static class Program
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
         millis.Sort();
-        Console.WriteLine($"{name,-34} {millis[MeasuredFrames / 2],10:F3} {allocated / MeasuredFrames,12}");
+        System.Console.WriteLine($"{name,-34} {millis[MeasuredFrames / 2],10:F3} {allocated / MeasuredFrames,12}");
     }
 
     static void Frame(HeadlessHost host, Action perFrame)

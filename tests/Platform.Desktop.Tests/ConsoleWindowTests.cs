@@ -62,6 +62,16 @@ public class ConsoleWindowTests
         }
     }
 
+    [FontWindowFact]
+    public void The_installed_font_maps_every_character_the_shaper_can_emit()
+    {
+        var font = FontFace.FromFiles(FontFace.Locate(null)!).Files[0].Metrics;
+
+        var unmapped = FontCoverage.ShaperOutput().Where(cp => !font.HasGlyph(cp)).Select(cp => $"U+{cp:X4}");
+
+        Assert.Empty(unmapped);
+    }
+
     static Outcome RunScenario(string root, string before, string after)
     {
         var window = TestWindow.Shared.Backend;

@@ -153,6 +153,26 @@ public class Scene3DWindowTests
     }
 
     [WindowFact]
+    public void An_outline_rings_its_mesh_in_the_outline_colour()
+    {
+        var shot = Shoot(() =>
+        {
+            MainCamera();
+            var ball = Place<MeshVisual>("Ball", Vector3.Zero);
+            ball.Mesh = Primitives.Sphere(1f);
+            ball.SharedLook = new SurfaceLook(Rgba.Red) { Unlit = true };
+            var outline = ball.Owner.Add<OutlineFx>();
+            outline.Color = Rgba.Green;
+            outline.Width = 0.3f;
+        });
+
+        // The ball's edge is about 52 pixels from the middle; the hull reaches some 15 further.
+        Assert.True(IsRed(shot.AtScreen(MidX, MidY)));
+        Assert.Equal(Rgba.Green.ToRgba32(), shot.AtScreen(MidX + 60, MidY));
+        Assert.Equal(Clear, shot.AtScreen(MidX + 90, MidY));
+    }
+
+    [WindowFact]
     public void A_camera_with_a_target_draws_into_its_preview_texture_upright()
     {
         RenderTarget? target = null;

@@ -24,7 +24,7 @@ internal sealed class GpuMeshCache : IDisposable
     readonly Dictionary<int, int> remap = new();
     readonly List<int> sources = new(), indices = new();
 
-    public IReadOnlyList<Chunk> Get(MeshData data)
+    public List<Chunk> Get(MeshData data)
     {
         if (entries.TryGetValue(data, out var entry) && entry.Version == data.Version) return entry.Chunks;
         if (entry == null) entries.Add(data, entry = new Entry());

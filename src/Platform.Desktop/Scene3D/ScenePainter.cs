@@ -7,6 +7,7 @@ namespace Platform.Desktop;
 /// screen or its render target. Per camera: clear per its clear mode inside its viewport, then the
 /// visuals it found visible: opaque meshes first, then transparent meshes and every quad visual
 /// (particles, sprites, lines, text) alpha-blended, farthest first, without writing depth.
+/// Outlined meshes get their hull before the opaque meshes.
 /// GPU resources are made on first use, so a frame without cameras touches nothing.
 /// </summary>
 internal sealed class ScenePainter : IDisposable
@@ -26,6 +27,7 @@ internal sealed class ScenePainter : IDisposable
     readonly List<DrawItem> opaque = new(), blended = new();
     readonly QuadPainter quads;
     SceneShader? shader;
+    OutlineShader? outline;
     bool culling;
 
     public ScenePainter() => quads = new QuadPainter(textures, fonts);
@@ -70,9 +72,11 @@ internal sealed class ScenePainter : IDisposable
         SceneLighting.Pick(cam, lights);
         shader.SetLights(lights);
         quads.BeginCamera(cam);
-        Sort(cam);
+        Gather(cam);
 
+        Rlgl.EnableBackfaceCulling();
         culling = true;
+        DrawOutlines(cam);
         Rlgl.SetCullFace(CullFront);
         foreach (var item in opaque) DrawMesh((MeshVisual)item.Visual, item.Slot, item.Look!);
         Rlgl.DrawRenderBatchActive();
@@ -102,7 +106,7 @@ internal sealed class ScenePainter : IDisposable
         Rlgl.DisableScissorTest();
     }
 
-    void Sort(ViewCamera cam)
+    void Gather(ViewCamera cam)
     {
         foreach (var visual in cam.Visible)
         {
@@ -149,6 +153,29 @@ internal sealed class ScenePainter : IDisposable
             if (chunk.SubMesh == slot) Raylib.DrawMesh(chunk.Mesh, shader.Material, model);
     }
 
+    // Inverted hulls: our front faces are GL's back faces, so culling GL's back leaves the inside.
+    void DrawOutlines(ViewCamera cam)
+    {
+        var outlines = OutlineFx.Live;
+        if (outlines.Count == 0) return;
+        outline ??= new OutlineShader();
+        Rlgl.SetCullFace(CullBack);
+        for (int i = 0; i < outlines.Count; i++)
+        {
+            var fx = outlines[i];
+            if (!fx.IsLive) continue;
+            outline.Set(fx);
+            var visuals = fx.Visuals;
+            for (int v = 0; v < visuals.Count; v++)
+            {
+                var visual = visuals[v];
+                if (!visual.IsLive || visual.Mesh == null || !cam.Visible.Contains(visual)) continue;
+                var model = CoordinateBridge.Model(visual.Xform.LocalToWorld);
+                foreach (var chunk in meshes.Get(visual.Mesh)) Raylib.DrawMesh(chunk.Mesh, outline.Material, model);
+            }
+        }
+    }
+
     // Culling state is applied at once, while the batch draws later: flush before changing it.
     void SetCulling(bool on)
     {
@@ -163,6 +190,8 @@ internal sealed class ScenePainter : IDisposable
     {
         shader?.Dispose();
         shader = null;
+        outline?.Dispose();
+        outline = null;
         meshes.Dispose();
         targets.Dispose();
         textures.Dispose();

@@ -184,6 +184,7 @@ public sealed class PlatformHost
         SetPhase(6);
         TraitLists.FlushStarts();
         TraitLists.RunLateFrame();
+        CameraRig.Step();
         ParticleSimulation.Step();
         AudioOut.LateUpdate();
 

@@ -56,9 +56,6 @@ public sealed class ParticleFx : SceneVisual
 
     public int ParticleCount => count;
 
-    /// <summary>Seconds into the current run (after the start delay).</summary>
-    public float Time => MathF.Min(time, Duration);
-
     public void Play(bool withChildren = true)
     {
         if (!withChildren)

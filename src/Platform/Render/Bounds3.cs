@@ -19,9 +19,6 @@ public struct Bounds3 : IEquatable<Bounds3>
     public readonly Vector3 Min => Center - Extents;
     public readonly Vector3 Max => Center + Extents;
 
-    public readonly bool Contains(Vector3 p) =>
-        Vector3.Abs(p - Center) is var d && d.X <= Extents.X && d.Y <= Extents.Y && d.Z <= Extents.Z;
-
     public readonly Bounds3 Encapsulate(Vector3 p) => FromMinMax(Vector3.Min(Min, p), Vector3.Max(Max, p));
 
     public readonly Bounds3 Encapsulate(Bounds3 b) => FromMinMax(Vector3.Min(Min, b.Min), Vector3.Max(Max, b.Max));

@@ -7,7 +7,8 @@ namespace Platform;
 /// sub-mesh (each drawn with the look of the same slot). Front faces wind so that
 /// cross(b − a, c − a) points out of the face: clockwise seen from the front in the left-handed
 /// world. Setting any array bumps <see cref="Version"/>, which the backend uploads again on;
-/// after editing an array in place call <see cref="MarkChanged"/>.
+/// after editing an array in place call <see cref="MarkChanged"/> (and
+/// <see cref="RecalculateBounds"/> when positions moved).
 /// </summary>
 public sealed class MeshData : ISharedAsset
 {
@@ -110,26 +111,9 @@ public sealed class MeshData : ISharedAsset
         Bounds = Bounds3.FromMinMax(min, max);
     }
 
-    /// <summary>Smooth normals: each vertex gets the area-weighted sum of its triangles' face normals.</summary>
-    public void RecalculateNormals()
-    {
-        var sums = new Vector3[positions.Length];
-        foreach (var triangles in subMeshes)
-            for (int i = 0; i + 2 < triangles.Length; i += 3)
-            {
-                int a = triangles[i], b = triangles[i + 1], c = triangles[i + 2];
-                var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
-                sums[a] += face;
-                sums[b] += face;
-                sums[c] += face;
-            }
-        for (int i = 0; i < sums.Length; i++) sums[i] = VecMath.SafeNormalize(sums[i]);
-        Normals = sums;
-    }
-
     /// <summary>
-    /// One mesh from several, each moved by its transform. Merged, every part's triangles form one
-    /// sub-mesh; otherwise each part's sub-meshes follow in order. A mirroring transform keeps
+    /// One mesh from several, each moved by its transform. Merged, all their triangles form one
+    /// sub-mesh; otherwise each mesh's sub-meshes follow in order. A mirroring transform keeps
     /// front faces outward.
     /// </summary>
     public static MeshData Combine(IReadOnlyList<MeshPart> parts, bool mergeSubMeshes = true)

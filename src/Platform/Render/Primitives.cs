@@ -44,7 +44,7 @@ public static class Primitives
             var profile = new List<ProfileRing>();
             AddArc(profile, radius, -straight, -90f, 0f, 8);
             AddArc(profile, radius, straight, 0f, 90f, 8);
-            // Without a straight part both equators are one ring.
+            // Without a straight stretch both equators are one ring.
             if (straight == 0f) profile.RemoveAt(9);
             return Revolved(nameof(Capsule), profile, segments);
         });

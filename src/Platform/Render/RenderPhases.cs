@@ -1,7 +1,7 @@
 namespace Platform;
 
 /// <summary>
-/// The render model's part of the pre-render phase: per live camera in depth order, PreDraw,
+/// The render model's share of the pre-render phase: per live camera in depth order, PreDraw,
 /// then the visuals inside its view and cull mask, then OnBeforeDraw once on each live trait of
 /// their objects.
 /// </summary>
@@ -88,5 +88,7 @@ internal static class RenderPhases
         SceneVisual.Reset();
         LightSource.Reset();
         SceneLighting.Reset();
+        CameraRig.Reset();
+        OutlineFx.Reset();
     }
 }

@@ -18,8 +18,6 @@ public sealed class RenderTarget : ISharedAsset
     public int Width { get; }
     public int Height { get; }
 
-    public float Aspect => Width / (float)Height;
-
     /// <summary>The drawn image, made on first use so targets nobody previews hold no pixels.</summary>
     public TextureAsset Texture => texture ??= TextureAsset.Create(Width, Height);
 

@@ -66,13 +66,6 @@ public sealed class SurfaceLook : ISharedAsset
         else WarnUnknown(key, "texture");
     }
 
-    public Vector2 GetTextureOffset(string key)
-    {
-        if (key == TextureKey) return TextureOffset;
-        WarnUnknown(key, "texture");
-        return Vector2.Zero;
-    }
-
     /// <summary>The shader key of that name, or null when the platform has none.</summary>
     public static string? FindShader(string name) => Array.IndexOf(KnownShaders, name) is var i and >= 0 ? KnownShaders[i] : null;
 

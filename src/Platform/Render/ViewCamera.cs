@@ -22,7 +22,7 @@ public sealed class ViewCamera : Trait
     public bool Orthographic;
     /// <summary>Half the view's height in world units when orthographic.</summary>
     public float OrthoSize = 5f;
-    /// <summary>The part of the target drawn to, normalised (0..1 from the bottom-left).</summary>
+    /// <summary>The region of the target drawn to, normalised (0..1 from the bottom-left).</summary>
     public Rect2 Viewport = new(0, 0, 1, 1);
     /// <summary>Draw order: lower depths draw first.</summary>
     public float Depth;

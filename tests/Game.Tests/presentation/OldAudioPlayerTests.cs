@@ -15,12 +15,17 @@ public class OldAudioPlayerTests
 {
     const string Mixer = OldAudioPlayer.MixerPath;
 
-    static HeadlessHost Boot()
+    /// <summary>The player with the profile it keeps its mute switch in, loaded by the start-up loader.</summary>
+    static HeadlessHost Boot(string? folderRoot = null, string? contentRoot = null)
     {
-        var h = new HeadlessHost().Boot();
+        var plan = new BootPlan()
+            .At(BootPhase.AfterFirstScene, "loader", Loader.OnRuntimeInitialize)
+            .At(BootPhase.AfterFirstScene, "profile store", Infrastructure.Profile.OnInitialize)
+            .At(BootPhase.AfterFirstScene, "profile record", Vel.Profile.Initialize)
+            .At(BootPhase.AfterFirstScene, "game audio player", OldAudioPlayer.OnInitialize);
+        var h = new HeadlessHost(folderRoot: folderRoot, contentRoot: contentRoot).Boot(plan);
         Assets.DefineSound("Sounds/test", () => AudioRig.Clip("test"));
-        OldAudioPlayer.OnInitialize();
-        h.Step();
+        h.RunFor(0.1);
         return h;
     }
 
@@ -50,16 +55,27 @@ public class OldAudioPlayerTests
     }
 
     [Fact]
-    public void The_mute_switch_is_applied_again_when_loading_completes()
+    public void Muting_saves_the_profile_at_once_and_the_next_run_silences_master_when_loading_completes()
     {
-        using var h = Boot();
-        OldAudioPlayer.Mute = true;
-        Assets.Load<SoundMixer>(Mixer)!.SetExposed("MasterVolume", 0);
-
-        Loader.OnRuntimeInitialize();
-        h.Step();
-
-        Assert.Equal(-80f, AudioRig.Exposed(Mixer, "MasterVolume"));
+        var root = Path.Combine(Path.GetTempPath(), "critterholm-mute-" + System.Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var h = Boot(root))
+            {
+                OldAudioPlayer.Mute = true;
+                h.Abandon();
+            }
+            using (var h = new HeadlessHost(folderRoot: root).Boot())
+            {
+                Assert.Equal(0f, AudioRig.Exposed(Mixer, "MasterVolume"));
+            }
+            using (var h = Boot(root))
+            {
+                Assert.True(OldAudioPlayer.Mute);
+                Assert.Equal(-80f, AudioRig.Exposed(Mixer, "MasterVolume"));
+            }
+        }
+        finally { Directory.Delete(root, recursive: true); }
     }
 
     [Fact]
@@ -160,9 +176,7 @@ public class OldAudioPlayerTests
     public void Without_its_mixer_each_channel_logs_the_missing_file_and_gets_no_source()
     {
         var missing = Path.Combine(Path.GetTempPath(), "critterholm-no-content-" + System.Guid.NewGuid().ToString("N"));
-        using var h = new HeadlessHost(contentRoot: missing).Boot();
-        OldAudioPlayer.OnInitialize();
-        h.Step();
+        using var h = Boot(contentRoot: missing);
 
         Assert.Equal(10, h.Log.Count(LogKind.Error));
         Assert.Contains(h.Log.Lines, l => l.Message == "AudioPlayerMixer file not found! maybe you removed or changed that file name.");

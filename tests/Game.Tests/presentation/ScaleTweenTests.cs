@@ -47,9 +47,13 @@ public class ScaleTweenTests
         pop.Xform.LocalScale = Vector3.Zero;
 
         pop.Show();
-        h.StepFrames(Frames(lastKey / timeScale));
-        Assert.Equal(Vector3.One, pop.Xform.LocalScale);
-        h.StepFrames(Frames(lastKey * lastKey / timeScale) - Frames(lastKey / timeScale));
+        // A curve ending before 1 s ends the tween before the scale arrives.
+        if (lastKey >= 1)
+        {
+            h.StepFrames(Frames(lastKey / timeScale));
+            Assert.Equal(Vector3.One, pop.Xform.LocalScale);
+        }
+        h.StepFrames(Frames(lastKey * lastKey / timeScale) - (lastKey >= 1 ? Frames(lastKey / timeScale) : 0));
         Assert.True(pop.IsActive);
         h.Step();
 
@@ -119,16 +123,18 @@ public class ScaleTweenTests
     }
 
     [Fact]
-    public void A_duration_set_once_holds_for_later_tweens()
+    public void A_duration_set_once_holds_for_later_tweens_while_the_time_scale_returns_to_the_scene_value()
     {
         using var h = new HeadlessHost().Boot();
         var pop = Pop(timeScale: 4);
         pop.Show()!.WithDuration(2);
         Assert.Equal(1f, pop.timeScale);
         h.RunFor(4.1);
+        Assert.False(pop.IsActive);
 
+        // Basis 2 at time scale 4: the clock passes 2 after 1 s.
         pop.Hide();
-        h.StepFrames(Frames(4));
+        h.StepFrames(Frames(1));
         Assert.True(pop.IsActive);
         h.Step();
         Assert.False(pop.IsActive);

@@ -63,22 +63,14 @@ public sealed partial class Console : Trait
     /// <summary>Queues one line for the view, from any thread, whether or not a console exists.</summary>
     public static void AddLog(string str, Rgba color) => threadedList.Add(str, color);
 
-    internal static ConsoleCommands Commands
-    {
-        get
-        {
-            if (methods != null) return methods;
-            Log.Info("Searching in all assemblies for console commands:");
-            return methods = ConsoleCommands.Collect(typeof(Console).Assembly.GetTypes());
-        }
-    }
+    static ConsoleCommands Commands => methods ??= CollectCommands();
 
     protected override void OnCreated()
     {
         instance = this;
         exists = true;
         Scenes.KeepAcrossLoads(Owner);
-        if (DeviceFigures.SystemMemoryMb < LowMemoryMb) maxTextLength = LowMemoryTextLength;
+        if (AppInfo.SystemMemoryMb < LowMemoryMb) maxTextLength = LowMemoryTextLength;
         AddLog("Start Version " + AppInfo.Version + " on " + Core.DeviceId + " based on " + Masked(Core.BaseDeviceId) + " at "
             + Clock.Now.ToString(CultureInfo.InvariantCulture), Rgba.Green);
         if (!hookAttached)
@@ -91,7 +83,7 @@ public sealed partial class Console : Trait
         clearButton?.Clicked.Add(ClearView);
         userInput?.EndEdit.Add(RunEnteredCommand);
         runButton?.Clicked.Add(RunTypedCommand);
-        _ = Commands;
+        methods ??= CollectCommands();
         ShowEntriesAgain();
     }
 
@@ -158,6 +150,12 @@ public sealed partial class Console : Trait
     /// only its first characters show, the hashed device id identifies the install.
     /// </summary>
     static string Masked(string id) => id.Length <= VisibleIdPrefix ? id : id[..VisibleIdPrefix] + "...";
+
+    static ConsoleCommands CollectCommands()
+    {
+        Log.Info("Searching in all assemblies for console commands:");
+        return ConsoleCommands.Collect(typeof(Console).Assembly.GetTypes());
+    }
 
     static void RunCommand(string str) => Commands.RunCommand(str);
 

@@ -17,8 +17,8 @@ public sealed class ConsoleAttribute : Attribute
 
     public ConsoleAttribute(string cmdClass, string cmdMethod = "", string cmdInfo = "")
     {
-        this.cmdClass = cmdClass.ToLowerInvariant();
-        this.cmdMethod = cmdMethod.ToLowerInvariant();
-        this.cmdInfo = cmdInfo;
+        this.cmdClass = (cmdClass ?? "").ToLowerInvariant();
+        this.cmdMethod = (cmdMethod ?? "").ToLowerInvariant();
+        this.cmdInfo = cmdInfo ?? "";
     }
 }

@@ -1,3 +1,4 @@
+using System;
 using System.Globalization;
 using System.IO;
 using System.Text;
@@ -9,6 +10,7 @@ namespace Tessark;
 public sealed partial class Console
 {
     const int DeviceIdGroup = 4;
+    const long Megabyte = 1048576;
 
     /// <summary>The device id in groups of four characters.</summary>
     public static string DisplayDeviceID
@@ -26,13 +28,14 @@ public sealed partial class Console
         }
     }
 
-    /// <summary>Graphics and system memory, then the heap's allocated, reserved and unused reserved memory, in MB.</summary>
+    /// <summary>Graphics and system memory, then the managed heap's allocated, reserved and unused reserved memory, in whole MB.</summary>
     public static string GetSystemInfo()
     {
-        var (allocated, reserved, unused) = DeviceFigures.HeapMb();
-        return "GPU Memory: " + Mb(DeviceFigures.GraphicsMemoryMb) + " - System Memory: " + Mb(DeviceFigures.SystemMemoryMb)
-            + "\nTotalAllocatedMemory: " + Mb(allocated) + "\nTotalReservedMemory: " + Mb(reserved)
-            + "\nTotalUnusedReservedMemory:" + Mb(unused);
+        var memory = AppInfo.Memory();
+        long unused = Math.Max(0, memory.CommittedBytes - memory.ManagedHeapBytes);
+        return "GPU Memory: " + Mb(AppInfo.GraphicsMemoryMb) + " - System Memory: " + Mb(AppInfo.SystemMemoryMb)
+            + "\nTotalAllocatedMemory: " + Mb(memory.ManagedHeapBytes / Megabyte) + "\nTotalReservedMemory: "
+            + Mb(memory.CommittedBytes / Megabyte) + "\nTotalUnusedReservedMemory:" + Mb(unused / Megabyte);
     }
 
     /// <summary>Writes the view's entries to a new file in the cache folder.</summary>

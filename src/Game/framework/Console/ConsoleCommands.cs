@@ -15,7 +15,8 @@ internal sealed class ConsoleCommands
 {
     const BindingFlags StaticFunctions = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     const string FrameworkNamespace = "Tessark";
-    const string InfrastructureNamespace = "Infrastructure";
+    // The infrastructure and its bridge to the native SDK.
+    static readonly string[] InfrastructureNamespaces = { "Infrastructure", "Nimbrel" };
 
     readonly List<Console.MethodObject> methods;
 
@@ -25,12 +26,13 @@ internal sealed class ConsoleCommands
 
     /// <summary>
     /// Every marked static function of the types: the framework's first, then the
-    /// infrastructure's, then the game's; within each in declaration order of types and functions.
+    /// infrastructure's, then the game's; within each by the type's full name, and within a type
+    /// in declaration order. The first of two commands with the same words is the one that runs.
     /// </summary>
     public static ConsoleCommands Collect(IEnumerable<Type> types)
     {
         var found = new List<Console.MethodObject>();
-        var ordered = types.OrderBy(ModuleRank).ThenBy(t => t.MetadataToken);
+        var ordered = types.OrderBy(ModuleRank).ThenBy(t => t.FullName, StringComparer.Ordinal);
         foreach (var type in ordered)
         {
             if (type.ContainsGenericParameters) continue;
@@ -132,7 +134,13 @@ internal sealed class ConsoleCommands
         return type.Name;
     }
 
-    static int ModuleRank(Type type) => IsIn(type, FrameworkNamespace) ? 0 : IsIn(type, InfrastructureNamespace) ? 1 : 2;
+    static int ModuleRank(Type type)
+    {
+        if (IsIn(type, FrameworkNamespace)) return 0;
+        foreach (var ns in InfrastructureNamespaces)
+            if (IsIn(type, ns)) return 1;
+        return 2;
+    }
 
     static bool IsIn(Type type, string ns) =>
         type.Namespace is { } name && (name == ns || name.StartsWith(ns + ".", StringComparison.Ordinal));

@@ -11,8 +11,6 @@ namespace Tessark.Localization;
 /// </summary>
 public abstract class LocalText : Base
 {
-    static readonly List<LocalText> found = new();
-
     /// <summary>Mirrors the text's horizontal alignment to the language's direction.</summary>
     public bool autoRtl;
     public bool autoWidth;
@@ -63,12 +61,9 @@ public abstract class LocalText : Base
     /// <summary>Every text component on a live object, enabled or idle, re-reads its key.</summary>
     public static void LanguageChanged()
     {
+        var found = new List<LocalText>();
         Scenes.FindAll(found, FindScope.LiveObjects);
-        try
-        {
-            foreach (var text in found) text.RefreshLanguage();
-        }
-        finally { found.Clear(); }
+        foreach (var text in found) text.RefreshLanguage();
     }
 
     /// <summary>The text to show: <see cref="textbase"/>, formatted when there are arguments.</summary>

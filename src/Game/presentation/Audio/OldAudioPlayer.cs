@@ -52,14 +52,11 @@ public sealed class OldAudioPlayer : Trait
     static readonly AudioPlayerChannel[] Channels = Enum.GetValues<AudioPlayerChannel>();
     static OldAudioPlayer? instance;
     static float? overridePitch, overrideVolume;
-    // The player's mute switch; it moves into the player profile once there is one.
-    static bool audioIsMute;
 
     static OldAudioPlayer() => PlatformHost.Resetting += () =>
     {
         instance = null;
         overridePitch = overrideVolume = null;
-        audioIsMute = false;
     };
 
     SoundMixer? mixer;
@@ -68,12 +65,14 @@ public sealed class OldAudioPlayer : Trait
 
     public static OldAudioPlayer? Instance => instance;
 
+    /// <summary>The switch lives in the player profile; setting it saves the profile at once.</summary>
     public static bool Mute
     {
-        get => audioIsMute;
+        get => Vel.Profile.AudioIsMute;
         set
         {
-            audioIsMute = value;
+            Vel.Profile.AudioIsMute = value;
+            Infrastructure.Profile.Save();
             SetVolume(AudioPlayerChannel.Master, value ? MutedDb : 0f);
         }
     }
@@ -95,7 +94,7 @@ public sealed class OldAudioPlayer : Trait
     }
 
     /// <summary>The switch read from the saved profile takes effect once loading has completed.</summary>
-    static void ApplyStoredMute() => SetVolume(AudioPlayerChannel.Master, audioIsMute ? MutedDb : 0f);
+    static void ApplyStoredMute() => SetVolume(AudioPlayerChannel.Master, Mute ? MutedDb : 0f);
 
     void CreateAudioSources(Dictionary<string, SoundEmitter> into, string nameFormat, float spatialBlend)
     {
@@ -119,7 +118,7 @@ public sealed class OldAudioPlayer : Trait
     /// <summary>While muted every channel is set to silence, whatever was asked.</summary>
     public static void SetVolume(AudioPlayerChannel channel, float value)
     {
-        if (audioIsMute) value = MutedDb;
+        if (Mute) value = MutedDb;
         string parameter = VolumeParameter(channel);
         SettingsStore.SetFloat(StoreKeyPrefix + parameter, value);
         instance?.mixer?.SetExposed(parameter, value);

@@ -40,11 +40,11 @@ namespace Critterholm.Tests.Framework.ConsoleCommandLine
         public static void NotACommand() => Calls.Add("unmarked");
     }
 
-    /// <summary>A game command whose words the framework's probe already uses.</summary>
+    /// <summary>A game command whose words a framework command already uses.</summary>
     static class GameProbe
     {
-        [Console("probe", "ping", "the game's")]
-        static void Ping() => ProbeCommands.Calls.Add("game ping");
+        [Console("fixture", "echo", "the game's")]
+        static void Echo(string text) => ProbeCommands.Calls.Add("game echo " + text);
     }
 
     // Its log lines would show in the console tests' views.
@@ -125,7 +125,7 @@ namespace Critterholm.Tests.Framework.ConsoleCommandLine
         }
 
         [Fact]
-        public void Help_in_any_case_lists_every_command_in_registry_order_framework_first()
+        public void Help_in_any_case_lists_every_command_framework_first_then_by_type_and_declaration()
         {
             using var log = LogCapture.Start();
 
@@ -134,6 +134,7 @@ namespace Critterholm.Tests.Framework.ConsoleCommandLine
             Assert.Equal(
                 "List of commands:\n" +
                 "fixture echo text:string\n" +
+                "fixture echo the game's\n" +
                 "probe ping \n" +
                 "probe count n:int\n" +
                 "probe scale Enter a scale\n" +
@@ -141,15 +142,14 @@ namespace Critterholm.Tests.Framework.ConsoleCommandLine
                 "probe say text:string\n" +
                 "probe label value:int label:string\n" +
                 "probe odd d:Double\n" +
-                "probe fail \n" +
-                "probe ping the game's\n",
+                "probe fail \n",
                 Assert.Single(log.Lines).Message);
         }
 
         [Fact]
         public void The_first_registered_command_wins_shared_words_and_an_empty_registry_says_so()
         {
-            Assert.Equal(new[] { "ping" }, Run("probe ping").Calls);
+            Assert.Equal(new[] { "echo hi" }, Run("fixture echo hi").Calls);
 
             using var log = LogCapture.Start();
             ConsoleCommands.Collect(new[] { typeof(ConsoleCommandsTests) }).RunCommand("help");
@@ -169,7 +169,7 @@ namespace Critterholm.Tests.Framework.ConsoleCommandLine
 
 namespace Tessark.Fixtures
 {
-    /// <summary>A framework-side command, registered before the game's whatever order the types come in.</summary>
+    /// <summary>A framework command, registered before the game's whatever order the types come in.</summary>
     static class FrameworkProbe
     {
         [Console("Fixture", "Echo")]
