@@ -26,7 +26,7 @@ public class ContentCheckTests
             [Tessark.Audio.AudioPlayer.MixerPath] = typeof(SoundMixer),
         };
         map[ObjectRemoverConfig.ResourcePath] = typeof(ObjectRemoverConfig);
-        foreach (var path in new[] { Economy.EconomyUtils.DefaultSettingsPath, Economy.EconomyUtils.AlternativeSettingsPath }) map[path] = typeof(Economy.DefaultEconomySettings);
+        foreach (var path in new[] { global::Economy.EconomyUtils.DefaultSettingsPath, global::Economy.EconomyUtils.AlternativeSettingsPath }) map[path] = typeof(global::Economy.DefaultEconomySettings);
         map["stand-in/remote-config"] = typeof(TextAsset);
         map["stand-in/catalogue"] = typeof(TextAsset);
         foreach (var type in typeof(StaticConfigBase).Assembly.GetTypes())

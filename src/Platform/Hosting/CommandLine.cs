@@ -40,7 +40,7 @@ sealed class CommandLine(string[] args)
             case "--data-root": o.FolderRoot = FullPath(Value(name)); break;
             case "--seed": o.Seed = Int(name); break;
             case "--wall-clock": o.WallClockStart = Date(name); break;
-            case "--input-script": o.InputScript = FullPath(Value(name)); break;
+            case "--input-script": o.Script = Script(Value(name)); break;
             case "--remote-config": o.RemoteConfig = FullPath(Value(name)); break;
             case "--log-level": o.LogLevel = Level(name); break;
             case "--mute": o.Mute = true; break;
@@ -112,4 +112,15 @@ sealed class CommandLine(string[] args)
     };
 
     static string FullPath(string path) => System.IO.Path.GetFullPath(path);
+
+    static Platform.Testing.InputScript Script(string path)
+    {
+        string text;
+        try { text = File.ReadAllText(FullPath(path)); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new FormatException($"--input-script cannot read \"{path}\": {e.Message}");
+        }
+        return Platform.Testing.InputScript.Parse(text, out var error) ?? throw new FormatException(error);
+    }
 }

@@ -27,7 +27,7 @@ public sealed class HostOptions
     public string? Screenshot;
     public readonly List<(int Frame, string Path)> ScreenshotsAt = new();
     public int ShotScale = 1;
-    public string? InputScript;
+    public Platform.Testing.InputScript? Script;
     public string? RemoteConfig;
     public bool ExitOnError;
     public string? FontPath;

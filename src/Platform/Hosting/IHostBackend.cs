@@ -15,6 +15,9 @@ public interface IHostBackend
     /// <summary>The render phase: draws the scene and UI models and serves queued screenshots.</summary>
     void Render();
 
+    /// <summary>Scripted input and window events merged into each poll.</summary>
+    Platform.Testing.SimulatedInput Scripted { get; }
+
     /// <summary>Waits out the rest of the frame when the backend paces frames itself (vsync).</summary>
     bool PacesFrames { get; }
 
@@ -28,19 +31,20 @@ public interface IHostBackend
 public sealed class NullBackend : IHostBackend
 {
     HostOptions options = new();
-    bool focused = true, minimised, closeRequested;
 
     public Platform.Testing.SimulatedInput Input { get; } = new();
+
+    Platform.Testing.SimulatedInput IHostBackend.Scripted => Input;
 
     public bool PacesFrames => false;
 
     public void Open(HostOptions o) => options = o;
 
-    public void Focus(bool on) => focused = on;
-    public void Minimise() => minimised = true;
-    public void Restore() => minimised = false;
+    public void Focus(bool on) => Input.Focus(on);
+    public void Minimise() => Input.Minimise();
+    public void Restore() => Input.Restore();
     /// <summary>The window's close button: the host runs its quit sequence after this frame.</summary>
-    public void Close() => closeRequested = true;
+    public void Close() => Input.PressClose();
 
     public void Resize(int width, int height)
     {
@@ -52,10 +56,6 @@ public sealed class NullBackend : IHostBackend
     {
         into.ScreenWidth = options.ScreenWidth;
         into.ScreenHeight = options.ScreenHeight;
-        into.Focused = focused;
-        into.Minimised = minimised;
-        into.CloseRequested = closeRequested;
-        closeRequested = false;
         Input.ApplyTo(into);
     }
 

@@ -225,6 +225,7 @@ public sealed class PlatformHost
     void PollInput()
     {
         input.BeginSample();
+        Options.Script?.Run(Clock.FrameCount, backend.Scripted);
         backend.Poll(input);
         Keyboard.Apply(input);
         Touches.Apply(input);

@@ -15,6 +15,8 @@ public sealed class SimulatedInput
     bool releaseTouchNextFrame;
     Vector2 wheel;
     string typed = "";
+    bool? focused, minimised;
+    bool closeRequested;
 
     public void Press(Key k) => edges.Add((k, true));
     public void Release(Key k) => edges.Add((k, false));
@@ -38,10 +40,24 @@ public sealed class SimulatedInput
     }
 
     public void Wheel(float delta) => wheel += new Vector2(0, delta);
+
+    /// <summary>Overrides the window's focus until changed again.</summary>
+    public void Focus(bool on) => focused = on;
+
+    public void Minimise() => minimised = true;
+    public void Restore() => minimised = false;
+
+    /// <summary>The window's close button, once.</summary>
+    public void PressClose() => closeRequested = true;
     public void Type(string text) => typed += text;
 
     internal void ApplyTo(InputFrame frame)
     {
+        if (focused is { } f) frame.Focused = f;
+        if (minimised is { } m) frame.Minimised = m;
+        frame.CloseRequested |= closeRequested;
+        closeRequested = false;
+
         foreach (var (key, down) in edges)
         {
             if (down) { held.Add(key); frame.WentDown[(int)key] = true; }

@@ -66,13 +66,18 @@ public class ColourFaderTests
     public void An_exception_marker_keeps_its_object_from_the_faders(ColorFaderExceptionType status, bool parentFades, bool ownFades)
     {
         using var h = new HeadlessHost().Boot();
-        var parent = FaderOnImage(f => { f.m_actOnChildren = true; f.m_initializeType = Initialize.None; });
-        var child = Make<CU_ColorFader>(f =>
-        {
-            f.Owner.Add<CanvasImage>();
-            f.Owner.Add<CU_ColorFader_Exception>().m_status = status;
-            f.m_initializeType = Initialize.None;
-        }, parent.Xform, rect: true);
+        var root = SceneObject.Create("parent", rect: true);
+        root.SetOwnActive(false);
+        root.Add<CanvasImage>();
+        var childObject = SceneObject.Create("child", root.Xform, rect: true);
+        childObject.Add<CanvasImage>();
+        childObject.Add<CU_ColorFader_Exception>().m_status = status;
+        var child = childObject.Add<CU_ColorFader>();
+        child.m_initializeType = Initialize.None;
+        var parent = root.Add<CU_ColorFader>();
+        parent.m_actOnChildren = true;
+        parent.m_initializeType = Initialize.None;
+        root.SetOwnActive(true);
 
         parent.StartFade(Linear(Rgba.White, Rgba.Red));
         h.RunFor(1.05);
@@ -80,7 +85,6 @@ public class ColourFaderTests
         Assert.Equal(Rgba.Red, ImageColor(parent));
 
         parent.StopeFading();
-        ImageColor(child);
         child.Owner.Get<CanvasImage>()!.Color = Rgba.White;
         child.StartFade(Linear(Rgba.White, Rgba.Blue));
         h.RunFor(1.05);

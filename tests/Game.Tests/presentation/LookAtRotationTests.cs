@@ -78,7 +78,8 @@ public class LookAtRotationTests
         using var h = new HeadlessHost().Boot();
         var swing = Make<CU_Transform_CurveRotation>();
 
-        h.StepFrames(64);
+        // Started in the first frame, so the curve reaches its end a frame after one second.
+        h.StepFrames(65);
 
         var angles = VecMath.ToEuler(swing.Xform.LocalRotation);
         Assert.Equal(0f, angles.X, Tolerance);

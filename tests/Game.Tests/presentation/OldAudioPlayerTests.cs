@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using System.IO;
 using System.Numerics;
 using Infrastructure;
@@ -20,7 +21,7 @@ public class OldAudioPlayerTests
     {
         var plan = new BootPlan()
             .At(BootPhase.AfterFirstScene, "loader", Loader.OnRuntimeInitialize)
-            .At(BootPhase.AfterFirstScene, "profile store", Infrastructure.Profile.OnInitialize)
+            .At(BootPhase.AfterFirstScene, "profile store", global::Infrastructure.Profile.OnInitialize)
             .At(BootPhase.AfterFirstScene, "profile record", Vel.Profile.Initialize)
             .At(BootPhase.AfterFirstScene, "game audio player", OldAudioPlayer.OnInitialize);
         var h = new HeadlessHost(folderRoot: folderRoot, contentRoot: contentRoot).Boot(plan);
@@ -178,8 +179,9 @@ public class OldAudioPlayerTests
         var missing = Path.Combine(Path.GetTempPath(), "critterholm-no-content-" + System.Guid.NewGuid().ToString("N"));
         using var h = Boot(contentRoot: missing);
 
-        Assert.Equal(10, h.Log.Count(LogKind.Error));
-        Assert.Contains(h.Log.Lines, l => l.Message == "AudioPlayerMixer file not found! maybe you removed or changed that file name.");
+        // Once per channel for the 2D and again for the 3D sources.
+        Assert.Equal(10, h.Log.Lines.Count(l =>
+            l.Kind == LogKind.Error && l.Message == "AudioPlayerMixer file not found! maybe you removed or changed that file name."));
         OldAudioPlayer.Play(new Profile { clip = new AssetRef<SoundClip>("nothing") });
         OldAudioPlayer.PlaySound2D_Music(AudioRig.Clip("music"), isLoop: true);
         Assert.Equal(0, AudioOut.VoiceCount);

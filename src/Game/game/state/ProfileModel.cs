@@ -1,10 +1,73 @@
+using System.Collections.Generic;
+using Infrastructure;
+
 namespace Critterholm;
 
 /// <summary>
-/// The game's persisted player profile, on top of the store's base record (whose fields come
-/// first in the file). A new player gets these defaults.
+/// The whole persisted state of one player, on top of the store's base record (whose fields come
+/// first in the file). Field names are stored keys, misspellings included. A new player gets these
+/// defaults; nothing here saves itself: the profile store writes the one instance.
 /// </summary>
-public class ProfileModel : Infrastructure.Profile.Database
+public class ProfileModel : Profile.Database
 {
+    /// <summary>Number of the player-character template.</summary>
+    public GuardedInt playerId = 0;
+    /// <summary>The player's economy seed, set once in the first session.</summary>
+    public int playerRandomSeed;
+    /// <summary>The game's coin balance; the base record's coin counter stays 0.</summary>
+    public long longCoin;
+    public int lastUsedMonsterType;
+    /// <summary>-1 before the first environment is chosen.</summary>
+    public int lastUsedEnvironmentId = -1;
+    /// <summary>At most one entry per monster type, eggs included; entries are never removed.</summary>
+    public List<MonsterProfileModel> monsters = new();
+    /// <summary>Index = race slot (Leaf, Wing, Claw, Skull), value = monster type or -1 for empty.</summary>
+    public List<int> playerDeckSlots = [-1, -1, -1, -1];
+    /// <summary>One entry per unlocked environment.</summary>
+    public List<EnvironmentModel> environmentModels = new();
+    public int NormalOrGoodBoxBreaks;
+    /// <summary>One entry per finished battle, in order; never trimmed.</summary>
+    public List<BattleResultModel> battleResults = new();
+    public int battle_HealUsage;
+    public int battle_MagicAttackUsage;
+    public int battle_SpecialAttackUsage;
+    public bool isDeckActivated;
+    public bool isShopActivated;
+    public bool isDailyChallengeActivated;
+    public bool isDailyRewardActivated;
+    public int purchaseCount;
+    public int shopCoinPackFreeTimes;
+    public int shopCoinPackAdTimes;
+    public int miniShopCoinPackAdTimes;
+    public int inventorySession;
+    public int shopSession;
+    public int exploreSession;
+    public int battleSession;
+    public int campaignBattleSession;
+    public int bossBattleSession;
+    public int guardedChestBattleSession;
+    /// <summary>The first-run eggs have not been given yet.</summary>
+    public bool isFirstTime = true;
+    public bool isFirstAd = true;
+    public int snapshotNumber;
+    public float inventoryTime;
+    public float shopTime;
+    public float exploreTime;
+    public float battleTime;
+    /// <summary>Day of the month of the last start on which the new-day bookkeeping ran.</summary>
+    public int lastLivedDay;
+    public int dayNumber;
+    public int interstitialCount;
+    public int rewardedCount;
+    public GuardedInt levelsRewardIndex = 0;
+    public GuardedInt dailyRewardDayNumber = 0;
+    /// <summary>Day of the month of the last daily-reward claim; -1 before the first.</summary>
+    public GuardedInt lastDailyRewardDay = -1;
+    /// <summary>Day of the month on which today's challenges were drawn; -1 before the first.</summary>
+    public GuardedInt lastDailyChallengeDay = -1;
+    public GuardedInt dailyChallengeLevel = 0;
+    public float verticalScrollNormalizePosition;
+    public int rescueCount;
     public bool audioIsMute;
+    public bool youtube;
 }

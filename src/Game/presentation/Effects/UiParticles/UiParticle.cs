@@ -48,6 +48,7 @@ public class UiParticle : UiSimpleParticle
 
     protected override void OnCreated()
     {
+        base.OnCreated();
         if (playOnAwake) Play();
     }
 

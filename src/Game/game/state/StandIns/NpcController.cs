@@ -1,0 +1,9 @@
+using Platform;
+
+/// <summary>Stands in for the trainer until the battle side is built: only its battle mode, which the run's battle record reads.</summary>
+public class NpcController : Trait
+{
+    public BattleMode npcBattleMode;
+
+    public BattleMode NpcBattleMode => npcBattleMode;
+}

@@ -1,0 +1,10 @@
+using Platform;
+
+/// <summary>Stands in for the player character until the world is built: only the guide line the factory hides.</summary>
+public class PlayerController : Trait
+{
+    public SceneObject? helperPath;
+
+    /// <summary>Deactivates the guide line when there is one.</summary>
+    public void HideHelperPath() => helperPath?.SetOwnActive(false);
+}

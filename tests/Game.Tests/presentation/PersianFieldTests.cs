@@ -1,0 +1,43 @@
+using System.Numerics;
+using Platform;
+using Platform.Testing;
+using Tessark;
+using Tessark.Localization;
+using static Critterholm.Tests.Presentation.WidgetScene;
+
+namespace Critterholm.Tests.Presentation;
+
+[Collection("Host")]
+public class PersianFieldTests
+{
+    [Fact]
+    public void The_field_hides_its_own_text_and_shows_a_shaped_cleaned_copy()
+    {
+        using var h = new HeadlessHost().Boot();
+        var box = UiBox("field", Vector2.Zero, new Vector2(200, 40));
+        var label = UiBox("label", Vector2.Zero, new Vector2(200, 40), box.Xform).Add<CanvasText>();
+        box.SetOwnActive(false);
+        var input = box.Add<CanvasTextInput>();
+        input.TextView = label;
+        var persian = box.Add<UIPersianInputField>();
+        box.SetOwnActive(true);
+
+        input.Text = "  سلام \"دوست\"  ";
+
+        Assert.Equal(Rgba.Clear, label.Color);
+        Assert.NotSame(label, persian.inputText);
+        Assert.False(persian.inputText!.PointerTarget);
+        Assert.Equal(PersianTextUI.ShapeText("سلام 'دوست'", true), persian.inputText.Text);
+    }
+
+    [Fact]
+    public void Without_a_text_field_it_warns_and_switches_itself_off()
+    {
+        using var h = new HeadlessHost().Boot();
+        var persian = Make<UIPersianInputField>(name: "lonely", rect: true);
+
+        Assert.False(persian.Enabled);
+        Assert.Equal(1, h.Log.Count(LogKind.Warning));
+        Assert.True(h.Log.Contains("Can't find objects in lonely"));
+    }
+}

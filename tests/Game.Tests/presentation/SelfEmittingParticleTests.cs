@@ -1,0 +1,123 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Platform;
+using Platform.Testing;
+using Tessark;
+using static Critterholm.Tests.Presentation.WidgetScene;
+
+namespace Critterholm.Tests.Presentation;
+
+[Collection("Host")]
+public class SelfEmittingParticleTests
+{
+    const float Tolerance = 1e-3f;
+
+    static T Particles<T>(Action<T>? configure = null) where T : UiSimpleParticle, new()
+    {
+        var box = UiBox("particles", new Vector2(200, 200), new Vector2(100, 100));
+        box.SetOwnActive(false);
+        var particles = box.Add<T>();
+        configure?.Invoke(particles);
+        box.SetOwnActive(true);
+        return particles;
+    }
+
+    [Fact]
+    public void A_default_emitter_sends_one_particle_every_tenth_of_a_second_outwards_from_half_its_birth_point()
+    {
+        using var h = new HeadlessHost().Boot();
+        var particles = Particles<UiParticle>();
+
+        h.StepFrames(6);
+        Assert.Empty(particles.quads);
+        h.Step();
+        Assert.Single(particles.quads);
+        h.RunFor(0.9);
+
+        Assert.InRange(particles.quads.Count, 8, 9);
+        foreach (var q in particles.quads)
+        {
+            Assert.InRange(Math.Abs(q.start.X), 0, 25);
+            Assert.InRange(Math.Abs(q.start.Y), 0, 25);
+            Assert.Equal(q.start * 3, q.end, new Vector3Near(Tolerance));
+        }
+    }
+
+    [Fact]
+    public void A_burst_fires_once_per_play()
+    {
+        using var h = new HeadlessHost().Boot();
+        var particles = Particles<UiParticle>(p =>
+        {
+            p.rateOverTime = 0;
+            p.bursts.Add(new Vector3(0.2f, 3, 3));
+        });
+
+        // Played at creation: 0.2 s have passed in frame 13.
+        h.StepFrames(12);
+        Assert.Empty(particles.quads);
+        h.Step();
+        Assert.Equal(3, particles.quads.Count);
+        h.RunFor(0.5);
+        Assert.Equal(3, particles.quads.Count);
+
+        particles.Play();
+        h.RunFor(0.22);
+        Assert.Equal(6, particles.quads.Count);
+    }
+
+    [Fact]
+    public void Deaths_raise_one_stop_per_particle_and_one_end_while_clearing_raises_nothing()
+    {
+        using var h = new HeadlessHost().Boot();
+        var particles = Particles<UiSimpleParticle>();
+        int quadStops = 0, ends = 0;
+        particles.OnQuadStop += () => quadStops++;
+        particles.OnParticleStop += () => ends++;
+        for (int i = 0; i < 3; i++) particles.Add(Vector2.Zero, Vector2.One, Rgba.White);
+
+        h.RunFor(1.05);
+        Assert.Equal((3, 1), (quadStops, ends));
+
+        particles.Add(Vector2.Zero, Vector2.One, Rgba.White);
+        particles.Clear();
+        h.RunFor(1.05);
+        Assert.Equal((3, 1), (quadStops, ends));
+    }
+
+    [Fact]
+    public void A_particle_flies_its_line_and_is_drawn_full_size_at_mid_life()
+    {
+        using var h = new HeadlessHost().Boot();
+        var particles = Particles<UiSimpleParticle>(p => p.spriteSize = new Vector2(4, 2));
+        particles.Add(new Vector2(-10, 0), new Vector2(30, 0), Rgba.White);
+
+        h.StepFrames(32);
+
+        var q = particles.quads[0];
+        Assert.Equal(new Vector3(10, 0, 0), q.position, new Vector3Near(Tolerance));
+        var xs = particles.Built.Vertices.Select(v => v.Position.X).ToArray();
+        var ys = particles.Built.Vertices.Select(v => v.Position.Y).ToArray();
+        Assert.Equal(8f, xs.Max() - xs.Min(), Tolerance);
+        Assert.Equal(4f, ys.Max() - ys.Min(), Tolerance);
+    }
+
+    [Fact]
+    public void Stopping_ends_emission_and_stopping_with_clear_removes_the_particles()
+    {
+        using var h = new HeadlessHost().Boot();
+        var particles = Particles<UiParticle>();
+        h.RunFor(0.5);
+        int flying = particles.quads.Count;
+
+        particles.Stop();
+        h.RunFor(0.3);
+        Assert.True(particles.quads.Count <= flying);
+        Assert.NotEmpty(particles.quads);
+
+        particles.Stop(clearAll: true);
+        Assert.Empty(particles.quads);
+        Assert.False(particles.IsPlaying);
+    }
+}
