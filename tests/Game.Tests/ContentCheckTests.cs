@@ -29,6 +29,7 @@ public class ContentCheckTests
         foreach (var path in new[] { global::Economy.EconomyUtils.DefaultSettingsPath, global::Economy.EconomyUtils.AlternativeSettingsPath }) map[path] = typeof(global::Economy.DefaultEconomySettings);
         map["stand-in/remote-config"] = typeof(TextAsset);
         map["stand-in/catalogue"] = typeof(TextAsset);
+        map["Texts/usernames"] = typeof(TextAsset);
         foreach (var type in typeof(StaticConfigBase).Assembly.GetTypes())
         {
             if (type.IsAbstract || !typeof(StaticConfigBase).IsAssignableFrom(type)) continue;

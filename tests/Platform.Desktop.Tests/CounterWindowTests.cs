@@ -21,15 +21,6 @@ public class CounterWindowTests
     static readonly Rgba32 Clear = ViewCamera.DefaultClearColor.ToRgba32();
     const double Dt = 1.0 / 64;
 
-    /// <summary>The shared window, lent to a host that must not open or close it.</summary>
-    sealed class BorrowedWindow(DesktopBackend window) : IHostBackend
-    {
-        public bool PacesFrames => false;
-        public void Open(HostOptions options) { }
-        public void Poll(InputFrame into) => window.Poll(into);
-        public void Render() => window.Render();
-        public void Close() { }
-    }
 
     sealed record Outcome(string TextInFlight, string TextAtEnd, int ParticlesInFlight, int ParticlesAtEnd);
 

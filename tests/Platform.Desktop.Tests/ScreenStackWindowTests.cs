@@ -15,15 +15,6 @@ public class ScreenStackWindowTests
     static readonly Rgba PanelColor = new(0.9f, 0.45f, 0.1f);
     const double Dt = 1.0 / 64;
 
-    /// <summary>The shared window, lent to a host that must not open or close it.</summary>
-    sealed class BorrowedWindow(DesktopBackend window) : IHostBackend
-    {
-        public bool PacesFrames => false;
-        public void Open(HostOptions options) { }
-        public void Poll(InputFrame into) => window.Poll(into);
-        public void Render() => window.Render();
-        public void Close() { }
-    }
 
     sealed record Outcome(bool ClosedAtOnce, bool AliveDuringHide, double DestroyedAfter);
 

@@ -23,9 +23,15 @@ public static class StartScene
             .At(BootPhase.BeforeFirstScene, "timers", Timer.CreateHost)
             .At(BootPhase.BeforeFirstScene, "http host", Http.Initialize)
             .At(BootPhase.BeforeFirstScene, "native bridge", Nimbrel.Proxy.OnRuntimeInitialize)
+            .At(BootPhase.BeforeFirstScene, "analytics", Infrastructure.Analytics.Initialize)
             .At(BootPhase.AfterFirstScene, "loader", Infrastructure.Loader.OnRuntimeInitialize)
             .At(BootPhase.AfterFirstScene, "profile store", Infrastructure.Profile.OnInitialize)
             .At(BootPhase.AfterFirstScene, "profile record", Vel.Profile.Initialize)
+            .At(BootPhase.AfterFirstScene, "analytics defaults", Vel.Analytics.Setup)
+            .At(BootPhase.AfterFirstScene, "frame-rate monitor", Infrastructure.MonitoringFPS.OnLoad)
+            .At(BootPhase.AfterFirstScene, "local push", Infrastructure.LocalPush.Initialize)
+            .At(BootPhase.AfterFirstScene, "adverts", Infrastructure.Ad.Initialize)
+            .At(BootPhase.AfterFirstScene, "cross-promotion", Infrastructure.CrossAd.CrossAds.OnRuntimeInitialized)
             .At(BootPhase.AfterFirstScene, "time manager", TimeManager.Initialize)
             .At(BootPhase.AfterFirstScene, "object remover", GameObjectRemover.Initialize)
             .At(BootPhase.AfterFirstScene, "notifications", MobileNotification.Initialize)
@@ -41,6 +47,7 @@ public static class StartScene
         var camera = SceneObject.Create("Main Camera");
         camera.Tag = "MainCamera";
         camera.Add<ViewCamera>().IsMain = true;
+        camera.Add<SoundListener>();
 
         var canvas = SceneObject.Create("Canvas", rect: true);
         canvas.Add<CanvasRoot>();

@@ -279,6 +279,9 @@ public sealed class ParticleFx : SceneVisual
 
     float SizeAt(in Particle p) => p.StartSize * (SizeOverLife?.Evaluate(p.Age / p.Lifetime) ?? 1f);
 
+    /// <summary>Live particle <paramref name="index"/> (below <see cref="ParticleCount"/>) as drawn: world position, size and colour.</summary>
+    public void ReadParticle(int index, out Vector3 world, out float size, out Rgba color) => GetParticle(index, out world, out size, out color);
+
     /// <summary>A live particle as drawn: its world position, size and colour.</summary>
     internal void GetParticle(int index, out Vector3 world, out float size, out Rgba color)
     {

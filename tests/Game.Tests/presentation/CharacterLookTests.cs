@@ -170,13 +170,13 @@ public class CharacterLookTests
     }
 
     [Fact]
-    public void A_random_name_text_shows_the_fallback_name_while_no_names_are_known()
+    public void A_random_name_text_takes_its_text_and_shows_a_player_name_when_it_starts()
     {
         using var h = new HeadlessHost().Boot();
         var text = Make<UsernameRandomText>(t => t.Owner.Add<CanvasText>(), rect: true);
 
         h.Step();
 
-        Assert.Equal("Player", text.text!.Text);
+        Assert.False(string.IsNullOrEmpty(text.text!.Text));
     }
 }

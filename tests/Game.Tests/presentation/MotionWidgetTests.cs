@@ -127,10 +127,10 @@ public class MotionWidgetTests
         Camera("left");
         Camera("right").Xform.Position = new Vector3(1, 0, -10);
         var box = Box();
-        var part = SceneObject.Create("part", box.Xform);
+        var child = SceneObject.Create("child", box.Xform);
         box.Owner.SetOwnActive(false);
         var scale = box.Owner.Add<AutoScaleOnView>();
-        scale.target = part.Xform;
+        scale.target = child.Xform;
         scale.rangeX = scale.rangeY = scale.rangeZ = KeyCurve.Linear(0, 0, 10, 10);
         box.Owner.SetOwnActive(true);
 

@@ -120,4 +120,64 @@ public class SelfEmittingParticleTests
         Assert.Empty(particles.quads);
         Assert.False(particles.IsPlaying);
     }
+
+    static UIParticleSystem ParticleView(Action<ParticleFx>? configure = null)
+    {
+        var box = UiBox("effect", new Vector2(300, 300), new Vector2(50, 50));
+        box.SetOwnActive(false);
+        var fx = box.Add<ParticleFx>();
+        fx.SharedLook = new SurfaceLook { Texture = TextureAsset.White };
+        configure?.Invoke(fx);
+        var view = box.Add<UIParticleSystem>();
+        box.SetOwnActive(true);
+        return view;
+    }
+
+    [Fact]
+    public void A_particle_view_without_a_particle_effect_switches_itself_off()
+    {
+        using var h = new HeadlessHost().Boot();
+        var view = UiBox("empty", Vector2.Zero, Vector2.One).Add<UIParticleSystem>();
+
+        Assert.False(view.Enabled);
+    }
+
+    [Fact]
+    public void A_particle_view_draws_each_live_particle_as_a_quad_and_hides_the_effects_own_drawing()
+    {
+        using var h = new HeadlessHost().Boot();
+        var view = ParticleView(fx => { fx.PlayOnStart = false; fx.StartSize = new RangedValue(4); });
+        var fx = view.currentParticleSystem!;
+        Assert.Equal(Rgba.Clear, fx.SharedLook!.Color);
+        Assert.Same(TextureAsset.White, view.particleTexture);
+        Assert.Equal(new Vector4(0, 0, 1, 1), view.uv);
+
+        fx.Emit(3);
+        h.Step();
+
+        var vertices = ParticlesOf(view);
+        Assert.Equal(3 * 6, vertices.Length);
+        for (int i = 0; i < 3; i++)
+        {
+            fx.ReadParticle(i, out var world, out _, out _);
+            var local = view.Xform.InverseTransformPoint(world);
+            var quad = vertices.Skip(i * 6).Take(6).ToArray();
+            Assert.Equal(local.X, quad.Average(v => v.X), Tolerance);
+            Assert.Equal(4f, quad.Max(v => v.Y) - quad.Min(v => v.Y), Tolerance);
+        }
+    }
+
+    static Vector2[] ParticlesOf(UIParticleSystem view) => view.Built.Vertices.Select(v => v.Position).ToArray();
+
+    [Fact]
+    public void An_effect_shown_in_the_ui_keeps_playing_while_the_game_is_paused()
+    {
+        using var h = new HeadlessHost().Boot();
+        Clock.Scale = 0;
+        var view = ParticleView();
+
+        h.RunFor(0.5);
+
+        Assert.True(view.currentParticleSystem!.ParticleCount > 0);
+    }
 }

@@ -85,14 +85,14 @@ public class SmallUiTests
     }
 
     [Fact]
-    public void A_quotient_ending_in_a_half_snaps_to_the_even_multiple()
+    public void A_half_snaps_to_the_even_multiple_and_an_axis_without_a_threshold_is_not_snapped()
     {
         using var h = new HeadlessHost().Boot();
-        var (_, log) = Draggable(p => { p.snap.activated = true; p.snap.threshold = new Vector2(10, 10); });
+        var (_, log) = Draggable(p => { p.snap.activated = true; p.snap.threshold = new Vector2(10, 0); });
 
         Drag(h, new Vector2(70, 70), new Vector2(85, 95));
 
-        Assert.Equal(new Vector2(20, 20), log.Last);
+        Assert.Equal(new Vector2(20, 25), log.Last);
     }
 
     [Fact]

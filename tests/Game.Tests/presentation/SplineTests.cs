@@ -223,11 +223,3 @@ public class SplineTests
         Assert.Equal(0f, rider.distanceInSpline);
     }
 }
-
-/// <summary>Compares vectors component by component within a tolerance.</summary>
-sealed class Vector3Near(float tolerance) : System.Collections.Generic.IEqualityComparer<Vector3>
-{
-    public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
-
-    public int GetHashCode(Vector3 v) => 0;
-}

@@ -13,6 +13,7 @@ public static class ScreenTemplates
         ConfirmTemplates.Register();
         ConsoleTemplates.Register();
         PresentationTemplates.Register();
+        InfrastructureTemplates.Register();
     }
 
     static SceneObject BuildLoading()

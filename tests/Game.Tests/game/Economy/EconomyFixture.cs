@@ -37,7 +37,6 @@ public abstract class EconomyFixture : IDisposable
     public void Dispose()
     {
         EconomyMath.Random = Rng.Shared;
-        GC.SuppressFinalize(this);
     }
 }
 

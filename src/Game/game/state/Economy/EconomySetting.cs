@@ -4,7 +4,7 @@ namespace Economy;
 
 /// <summary>
 /// Every number of the economy. Stored and sent as JSON by field name, so the names (misspellings
-/// included) are part of the stored form. A new record holds the code defaults.
+/// included) belong to the stored form. A new record holds the code defaults.
 /// </summary>
 public class EconomySetting
 {

@@ -5,7 +5,7 @@ using Platform;
 namespace Economy;
 
 /// <summary>
-/// What a settings record must hold before the formulas may read it: every part present, a
+/// What a settings record must hold before the formulas may read it: nothing missing, a
 /// value for every monster type and evolve stage, no zero divisor and only known egg letters.
 /// </summary>
 internal static class EconomySettingCheck

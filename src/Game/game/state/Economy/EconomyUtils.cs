@@ -7,7 +7,7 @@ namespace Economy;
 
 /// <summary>
 /// The economy: its two settings records, the switch between them, the console's battle
-/// multipliers and the formulas (the other parts of this class). The console values are not
+/// multipliers and the formulas (the other files of this class). The console values are not
 /// stored and start at 1 in every run.
 /// </summary>
 public static partial class EconomyUtils
@@ -53,10 +53,9 @@ public static partial class EconomyUtils
     public static int ShopCoinPackAdCooldown => currentSettings.shopCoinPackAdCooldown;
     public static int MiniShopCoinPackAdCooldown => currentSettings.miniShopCoinPackAdCooldown;
 
-    // The battle section of the game configuration owns these three; its defaults stand here until it exists.
-    public static int HealUnlockLevel => 30;
-    public static int SpecialAttackUnlockLevel => 0;
-    public static int MagicAttackUnlockLevel => 60;
+    public static int HealUnlockLevel => Vel.Config.BattleState.healUnlockLevel;
+    public static int SpecialAttackUnlockLevel => Vel.Config.BattleState.specialAttackUnlockLevel;
+    public static int MagicAttackUnlockLevel => Vel.Config.BattleState.magicAttackUnlockLevel;
 
     [Console("debug", "cd", "Enter multiplier to change attack and abilities cooldowns")]
     public static void SetBattleCD(float multiplier) => consoleBattleCooldownMultiplier = Math.Max(0.1f, multiplier);

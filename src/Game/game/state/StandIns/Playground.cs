@@ -8,6 +8,8 @@ public class Playground : Trait
 {
     public static Playground? instance;
 
+    static Playground() => PlatformHost.Resetting += () => instance = null;
+
     public static EnvironmentController? EnvController => instance?.Owner.GetInChildren<EnvironmentController>(includeInactive: true);
 
     protected override void OnCreated() => instance = this;

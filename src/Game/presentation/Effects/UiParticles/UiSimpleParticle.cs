@@ -35,7 +35,7 @@ public class UiSimpleParticle : CanvasMesh
     const float DegreesPerTurn = 360;
 
     public SpriteAsset? sprite;
-    /// <summary>Half width and height of a quad at size 1; a part that is not positive takes half the rectangle's.</summary>
+    /// <summary>Half width and height of a quad at size 1; a component that is not positive takes half the rectangle's.</summary>
     public Vector2 spriteSize;
     /// <summary>Smallest and largest lifetime in seconds.</summary>
     public Vector2 startLife = Vector2.One;

@@ -7,7 +7,7 @@ using Platform;
 namespace Tessark.Spline;
 
 /// <summary>
-/// One cubic Bezier piece between two markers, sampled into points that carry the distance along the
+/// One cubic Bezier stretch between two markers, sampled into points that carry the distance along the
 /// path (summed chord lengths). Marker poses are read relative to each marker's own parent.
 /// </summary>
 public sealed class Section

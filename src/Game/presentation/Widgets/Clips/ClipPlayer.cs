@@ -3,7 +3,7 @@ using Platform;
 namespace Tessark;
 
 /// <summary>
-/// A player of named clips, the part of a figure's animation that the clip components drive.
+/// A player of named clips: what the clip components drive of a figure's animation.
 /// Figures provide one on their object.
 /// </summary>
 public abstract class ClipPlayer : Trait

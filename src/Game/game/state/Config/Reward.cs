@@ -1,0 +1,11 @@
+using Infrastructure;
+
+namespace Vel.Model;
+
+/// <summary>The rewards promised for following the social pages, and how many daily challenges are drawn.</summary>
+public class Reward
+{
+    public RewardModel instagram = new();
+    public RewardModel youtube = new();
+    public int dailyChallengeNumber = 4;
+}

@@ -1,0 +1,6 @@
+namespace Vel.Info;
+
+/// <summary>The run's earned reward; it carries nothing yet.</summary>
+public class Reward
+{
+}
