@@ -127,17 +127,25 @@ public class FactoryTests
     }
 
     [Fact]
-    public void The_shipped_name_list_gives_names_and_a_single_name_gives_the_fallback()
+    public void The_shipped_name_list_gives_names_without_blanks()
     {
         using var h = StateFixture.Boot();
+
         Assert.True(Factory.UserName.UserNames.Length > 10);
         Assert.All(Factory.UserName.UserNames, n => Assert.Matches("^\\S+$", n));
         Assert.Contains(Factory.UserName.GetRandomUserName(), Factory.UserName.UserNames);
+    }
 
-        h.Dispose();
-        using var single = StateFixture.Boot();
-        Assets.DefineData("Configs/Factory", () => PlainJson.FromJson<Factory>("{\"usernames\":\"Texts/one\"}")!);
-        System.IO.File.WriteAllText(System.IO.Path.Combine(Assets.ContentRoot, "Texts", "one.txt"), "Solo\r\n");
+    [Theory]
+    [InlineData("Solo\r\n\r\n")]
+    [InlineData("")]
+    public void Fewer_than_two_names_give_the_fallback_name(string text)
+    {
+        using var content = new Framework.TempRoot();
+        System.IO.Directory.CreateDirectory(System.IO.Path.Combine(content.Path, "Texts"));
+        System.IO.File.WriteAllText(System.IO.Path.Combine(content.Path, "Texts", "names.txt"), text);
+        using var h = new Platform.Testing.HeadlessHost(contentRoot: content.Path).Boot();
+        Assets.DefineData("Configs/Factory", () => PlainJson.FromJson<Factory>("{\"usernames\":\"Texts/names\"}")!);
 
         Assert.Equal("Player", Factory.UserName.GetRandomUserName());
     }

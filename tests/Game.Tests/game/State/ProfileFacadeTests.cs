@@ -118,6 +118,7 @@ public class ProfileFacadeTests
         using var h = StateFixture.Boot();
         var counter = Platform.SceneObject.Create("Coins", rect: true).Add<UiLongCoinsPresenter>();
         counter.text = counter.Owner.Add<Platform.CanvasText>();
+        counter.UpdateText();
         var start = Platform.SceneObject.Create("Chest", rect: true);
         h.Step();
 

@@ -43,8 +43,8 @@ public class RunStateTests
         PlayInfo.exploreInfo.ExplorePlayerAndOpponentPoints = new ExplorePlayerAndOponentPointsModel();
         PlayInfo.battleInfo.playerDeathCount = 2;
         PlayInfo.battleInfo.IsWinner = true;
-        Infrastructure.PlayInfo.onWin = _ => { };
-        Infrastructure.PlayInfo.onLosing = _ => { };
+        global::Infrastructure.PlayInfo.onWin = _ => { };
+        global::Infrastructure.PlayInfo.onLosing = _ => { };
         int rages = 0;
         PlayInfo.OnUseRage += () => rages++;
 
@@ -60,8 +60,8 @@ public class RunStateTests
         Assert.Equal(0, PlayInfo.battleInfo.playerDeathCount);
         Assert.Null(PlayInfo.battleInfo.IsWinner);
         Assert.NotNull(PlayInfo.battleInfo.RewardModel);
-        Assert.Null(Infrastructure.PlayInfo.onWin);
-        Assert.Null(Infrastructure.PlayInfo.onLosing);
+        Assert.Null(global::Infrastructure.PlayInfo.onWin);
+        Assert.Null(global::Infrastructure.PlayInfo.onLosing);
         Assert.Equal(1, rages);
     }
 
@@ -94,8 +94,8 @@ public class RunStateTests
         using var h = StateFixture.Boot();
         var root = SceneObject.Create("Playground");
         root.Add<Playground>();
-        var home = SceneObject.Create("Home", root.Xform).Add<HomeSection>();
-        SceneObject.Create("Environments", root.Xform).Add<EnvironmentController>();
+        var environments = SceneObject.Create("Environments", root.Xform).Add<EnvironmentController>();
+        var home = SceneObject.Create("Home", environments.Xform).Add<HomeSection>();
         home.monsterStages.AddRange([Pedestal(2, home.Xform), Pedestal(14, home.Xform)]);
         Vel.Profile.PlayerDeckSlots = [14, 7];
 

@@ -21,7 +21,7 @@ static class StateFixture
     {
         var h = new HeadlessHost(folderRoot: folderRoot).Boot(StartScene.Plan(), StartScene.Name);
         bool completed = false;
-        Infrastructure.Loader.OnLoadCompleted += () => completed = true;
+        global::Infrastructure.Loader.OnLoadCompleted += () => completed = true;
         Assert.True(h.RunUntil(() => completed, 10), "loading did not complete");
         return h;
     }

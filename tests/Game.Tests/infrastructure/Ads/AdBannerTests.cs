@@ -13,7 +13,7 @@ public class AdBannerTests
     {
         using var h = AppBoot.Start();
         var ads = FakeAds.Install();
-        var strip = Scenes.FindByName("BannerBackdrop")!;
+        var strip = Scenes.FindByName(Ad.AdMono.ObjectName)!.Xform.GetChild(0).Owner;
         Assert.False(strip.OwnActive);
 
         Ad.Banner = true;

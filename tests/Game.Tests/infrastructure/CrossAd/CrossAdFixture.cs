@@ -48,16 +48,6 @@ sealed class CrossAdFixture : IDisposable
         File.WriteAllBytes(CacheFile(item), [1, 2, 3]);
     }
 
-    /// <summary>Steps frames, letting finished transfers land before each one.</summary>
-    public void Pump(double seconds)
-    {
-        for (double t = 0; t < seconds; t += HeadlessHost.DefaultDelta)
-        {
-            WebCall.WaitForTransfers(TimeSpan.FromMilliseconds(200));
-            H.Step();
-        }
-    }
-
     public void Dispose()
     {
         H?.Dispose();

@@ -29,7 +29,8 @@ public class FrameRateMonitorTests
 
         h.RunFor(30.5, 1.0 / fps);
         Assert.Empty(sent.Named("fps_average"));
-        h.RunFor(1, 1.0 / fps);
+        // Each tick resumes at the first frame after its second, so ticks may drift by a frame each.
+        h.RunFor(1.5, 1.0 / fps);
 
         var report = Assert.Single(sent.Named("fps_average"));
         Assert.Equal(average, Value(report));

@@ -50,7 +50,7 @@ public class LocalPushTests
     }
 
     [Fact]
-    public void The_rotation_goes_on_across_launches()
+    public void The_rotation_goes_on_across_launches_quitting_included()
     {
         using var root = new TempRoot();
         RemoteConfigFile.Use(root.Path, null);
@@ -61,11 +61,13 @@ public class LocalPushTests
             PauseAndResume(h);
         }
 
+        // The pause and the quit each sent one.
         RemoteConfigFile.Use(root.Path, null);
         using (var h = AppBoot.Start(root.Path))
         {
+            Assert.Equal(2, SettingsStore.GetInt("LocalPush.Notif.0.Index"));
             PauseAndResume(h);
-            Assert.Equal("86400:" + shipped[1 % shipped.Length], Scheduled(h).Single());
+            Assert.Equal("86400:" + shipped[2 % shipped.Length], Scheduled(h).Single());
         }
     }
 

@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using System.Globalization;
 using Pivora;
 using Platform;
 
@@ -89,7 +88,5 @@ public sealed partial class Factory
             ScaleShowHideEffect.HideObj(monster.Xform);
             Scenes.Destroy(monster.Owner, destroyDelay);
         }
-
-        static string Invariant(int value) => value.ToString(CultureInfo.InvariantCulture);
     }
 }

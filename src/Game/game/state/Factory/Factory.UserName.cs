@@ -19,15 +19,10 @@ public sealed partial class Factory
         /// The lines of the names text, split once and kept. Blank lines and line-end carriage
         /// returns are dropped, so no opponent is ever shown without a name.
         /// </summary>
-        public static string[] UserNames => userNames ??= Split(Instance.usernames.Value?.Text ?? "");
+        public static string[] UserNames => userNames ??=
+            (Instance.usernames.Value?.Text ?? "").Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
         /// <summary>A uniformly random name; the fallback when fewer than two names are known.</summary>
         public static string GetRandomUserName() => UserNames.RandomOne(FallbackName)!;
-
-        static string[] Split(string text)
-        {
-            var lines = text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-            return lines;
-        }
     }
 }
