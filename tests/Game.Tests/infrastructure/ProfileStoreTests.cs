@@ -156,7 +156,7 @@ public class ProfileStoreTests
         Profile.Display();
 
         Assert.True(h.Log.Contains("{\n    \"version\": 0,\n    \"sessions\": 1,\n    \"level\": 1,"));
-        Assert.True(h.Log.Contains("\"audioIsMute\": false\n}"));
+        Assert.True(h.Log.Contains("    \"audioIsMute\": false,\n"));
     }
 
     sealed class OtherRecord : Profile.Database;

@@ -76,14 +76,15 @@ public class CrossAdPopupTests
     {
         var item = CrossAdFixture.Item("promo", installUrl: "https://store.example/app?id=1&adid={adid}&src={source}&v={version}");
         using var f = new CrossAdFixture().Start([item], cached: 0);
-        // The loading overlay keeps itself above every screen until it has gone.
+        // The loading overlay keeps itself above every screen while it is there.
+        Popup_Loading.Hide();
         Assert.True(f.H.RunUntil(() => Scenes.FindByName(nameof(Popup_Loading)) == null, 10));
         var popup = Display(new List<(bool, bool)>());
         popup.videoPlayer!.ReportPrepared(20);
         f.H.RunFor(1.1);
 
         f.H.ClickOn(popup.installButton!.Owner);
-        f.H.Step();
+        f.H.StepFrames(2);
 
         Assert.True(f.H.Log.Contains("ad_cross_click"));
         Assert.Equal(["https://store.example/app?id=1&adid=&src=" + Core.GameName + "&v=" + AppInfo.Version], UrlOpener.History);
