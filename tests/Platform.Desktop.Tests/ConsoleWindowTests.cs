@@ -23,16 +23,6 @@ public class ConsoleWindowTests
     const string Word = "\u0628\u0633\u062A\u0646";
     const float ShapedRow = 60, PlainRow = -60;
 
-    /// <summary>The shared window, lent to a host that must not open or close it.</summary>
-    sealed class LentWindow(DesktopBackend window) : IHostBackend
-    {
-        public bool PacesFrames => false;
-        public void Open(HostOptions options) { }
-        public void Poll(InputFrame into) => window.Poll(into);
-        public void Render() => window.Render();
-        public void Close() { }
-    }
-
     sealed record Outcome(string ShapedText, bool Opened, string[] ShownAfterWorker, string[] ShownAfterHelp);
 
     [FontWindowFact]
@@ -83,7 +73,7 @@ public class ConsoleWindowTests
             ScreenHeight = TestWindow.Height,
             IgnoreWindowFocus = true,
         };
-        var host = new PlatformHost(options, new LentWindow(window));
+        var host = new PlatformHost(options, new BorrowedWindow(window));
         try
         {
             host.Boot(Plan(), "ConsoleProbe");
@@ -92,7 +82,7 @@ public class ConsoleWindowTests
             ScreenCapture.Request(before);
             Steps(host, 1);
 
-            window.Scripted.Tap(Key.Backquote);
+            DevConsole.Enabled = true;
             Steps(host, 2);
             bool opened = DevConsole.Enabled;
             var worker = new Thread(() =>
@@ -129,8 +119,7 @@ public class ConsoleWindowTests
 
     static BootPlan Plan() => new BootPlan()
         .At(BootPhase.CodeLoaded, "probe scene", () => Scenes.Register("ConsoleProbe", BuildScene))
-        .At(BootPhase.BeforeFirstScene, "console", ConsoleTemplates.Register)
-        .At(BootPhase.BeforeFirstScene, "console key", ConsoleHotkey.Install);
+        .At(BootPhase.BeforeFirstScene, "console", ConsoleTemplates.Register);
 
     /// <summary>The word twice: shaped by a localised text, and as plain letters for comparison.</summary>
     static void BuildScene()

@@ -18,7 +18,6 @@ public static class StartScene
             .At(BootPhase.CodeLoaded, "localisation", LocalKit.OnRuntimeInitialize)
             .At(BootPhase.BeforeSplash, "version lines", Infrastructure.Loader.OnRuntimeInitializeFirst)
             .At(BootPhase.BeforeFirstScene, "content", ScreenTemplates.Register)
-            .At(BootPhase.BeforeFirstScene, "console key", ConsoleHotkey.Install)
             .At(BootPhase.BeforeFirstScene, "sounds", GameSoundClips.Register)
             .At(BootPhase.BeforeFirstScene, "timers", Timer.CreateHost)
             .At(BootPhase.BeforeFirstScene, "http host", Http.Initialize)

@@ -10,7 +10,7 @@ public sealed partial class Console
 {
     const float BottomTolerance = 10f;
     const float ClearedHeight = 10f;
-    const string DroppedLinesNote = " log lines were dropped: they came faster than the console shows them";
+    const string DroppedLinesNote = " earlier log lines were dropped: the console keeps a bounded number waiting";
 
     static readonly List<LogText> textList = new();
     static CanvasText? textVisual;

@@ -97,8 +97,18 @@ public partial class Ad
         show.answered = true;
         Proxy.Events.OnAdClosed = null;
         var result = ReadClosed(json);
-        if (result.IsDisplayed) End(show, result.IsRewardEarned);
-        else CrossAds.Display((displayed, rewarded) => End(show, displayed && rewarded));
+        if (result.IsDisplayed)
+        {
+            End(show, result.IsRewardEarned);
+            return;
+        }
+        try { CrossAds.Display((displayed, rewarded) => End(show, displayed && rewarded)); }
+        catch (Exception e)
+        {
+            // A fallback that cannot start must not leave game time frozen.
+            Log.Exception(e);
+            End(show, false);
+        }
     }
 
     static async Task EndIfUnanswered(Showing show)

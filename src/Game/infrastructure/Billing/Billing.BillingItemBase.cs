@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using Platform;
 
 namespace Infrastructure;
 
@@ -8,7 +9,7 @@ public partial class Billing
     /// <summary>
     /// A purchasable product. Every product registers itself when constructed; the registry holds
     /// it weakly, so a product the game no longer keeps (a discarded copy of the configuration)
-    /// drops out once it is collected.
+    /// drops out once it is collected. The registry is emptied when the host ends.
     /// </summary>
     public abstract class BillingItemBase
     {
@@ -21,6 +22,8 @@ public partial class Billing
         }
 
         static readonly List<WeakReference<BillingItemBase>> registry = new();
+
+        static BillingItemBase() => PlatformHost.Resetting += registry.Clear;
 
         public string sku = "";
         public Type type;

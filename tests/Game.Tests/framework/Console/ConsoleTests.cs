@@ -15,8 +15,7 @@ public class ConsoleTests
     static HeadlessHost Boot()
     {
         var h = new HeadlessHost().Boot(new BootPlan()
-            .At(BootPhase.BeforeFirstScene, "console", ConsoleTemplates.Register)
-            .At(BootPhase.BeforeFirstScene, "console key", ConsoleHotkey.Install));
+            .At(BootPhase.BeforeFirstScene, "console", ConsoleTemplates.Register));
         return h;
     }
 
@@ -31,10 +30,10 @@ public class ConsoleTests
     static void Drain(HeadlessHost h, int lines = 20) => h.StepFrames(3 * lines + 3);
 
     [Fact]
-    public void The_key_opens_the_console_over_the_screen_and_closing_destroys_it_at_once()
+    public void Enabling_opens_the_console_over_the_screen_and_disabling_destroys_it_at_once()
     {
         using var h = Boot();
-        h.Input.Tap(ConsoleHotkey.ToggleKey);
+        DevConsole.Enabled = true;
         h.Step();
         var console = Scenes.FindFirst<DevConsole>()!;
         Assert.True(DevConsole.Enabled);
