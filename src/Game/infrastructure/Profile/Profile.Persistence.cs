@@ -24,6 +24,7 @@ public partial class Profile
 
     static Task LoadAndCountSession()
     {
+        SendLoadingEvent("app_loading_profile");
         Log.Info(logName + "Loading player profile");
         Load();
         Sessions += 1;
@@ -36,6 +37,7 @@ public partial class Profile
 
     static async Task HandleFirstSession()
     {
+        SendLoadingEvent("app_loading_completed");
         if (IsFirstSession)
         {
             OnFirstSession();
@@ -43,6 +45,9 @@ public partial class Profile
         }
         await TaskEx.Yield();
     }
+
+    static void SendLoadingEvent(string name) =>
+        Analytics.Design.NewUniqueEvent(Analytics.Provider.Default, name, false);
 
     /// <summary>
     /// Reads the stored record; a missing or empty file keeps the current one. A file that cannot
