@@ -1,6 +1,8 @@
 using System;
 using System.Collections.Generic;
 using System.Diagnostics;
+using System.Numerics;
+using Platform;
 using Critterholm;
 using Platform.Testing;
 using Tessark;
@@ -20,6 +22,7 @@ static class Program
     {
         System.Console.WriteLine($"{"scene",-34} {"median ms",10} {"bytes/frame",12}");
         Measure("start scene, popups animating", StartSceneWithPopups);
+        Measure("3D: 200 lit meshes, 4 particle fx", MeshesAndParticles);
         return 0;
     }
 
@@ -35,6 +38,31 @@ static class Program
             GameManager.ClosePopup();
             GameManager.OpenPopup<Popup_Loading>();
         };
+    }
+
+    /// <summary>A camera over a field of meshes with looping particle effects: simulation and visibility cost.</summary>
+    static Action MeshesAndParticles(HeadlessHost host)
+    {
+        host.Boot();
+        var camera = SceneObject.Create("Main Camera");
+        camera.Add<ViewCamera>().IsMain = true;
+        camera.Xform.Position = new Vector3(0, 8, -20);
+        camera.Xform.LookAt(Vector3.Zero);
+        SceneObject.Create("Sun").Add<LightSource>();
+        for (int i = 0; i < 200; i++)
+        {
+            var box = SceneObject.Create("Box " + i);
+            box.Xform.Position = new Vector3(i % 20 - 10, 0, i / 20 - 5);
+            box.Add<MeshVisual>().Mesh = Primitives.Box(0.8f);
+        }
+        for (int i = 0; i < 4; i++)
+        {
+            var fx = SceneObject.Create("Fx " + i).Add<ParticleFx>();
+            fx.Xform.Position = new Vector3(i * 4 - 6, 1, 0);
+            fx.RateOverTime = new RangedValue(50f);
+            fx.StartLifetime = new RangedValue(2f);
+        }
+        return static () => { };
     }
 
     static void Measure(string name, Func<HeadlessHost, Action> build)
