@@ -17,7 +17,6 @@ namespace Platform.Desktop.Tests;
 [Collection("Window")]
 public class ConsoleWindowTests
 {
-    const double Dt = 1.0 / 64;
     const int FontSize = 48;
     // Beh, seen, teh, noon: every letter joins both neighbours, so the shaped word is one stroke.
     const string Word = "\u0628\u0633\u062A\u0646";
@@ -64,45 +63,31 @@ public class ConsoleWindowTests
 
     static Outcome RunScenario(string root, string before, string after)
     {
-        var window = TestWindow.Shared.Backend;
-        var options = new HostOptions
-        {
-            FolderRoot = root,
-            FrameDelta = Dt,
-            ScreenWidth = TestWindow.Width,
-            ScreenHeight = TestWindow.Height,
-            IgnoreWindowFocus = true,
-        };
-        var host = new PlatformHost(options, new BorrowedWindow(window));
-        try
-        {
-            host.Boot(Plan(), "ConsoleProbe");
-            Steps(host, 4);
-            var shaped = Scenes.FindFirst<LocalTextUi>(FindScope.LiveObjects)!.displayText!.Text;
-            ScreenCapture.Request(before);
-            Steps(host, 1);
+        using var host = new WindowHost(root, Plan(), "ConsoleProbe");
+        host.Step(4);
+        var shaped = Scenes.FindFirst<LocalTextUi>(FindScope.LiveObjects)!.displayText!.Text;
+        ScreenCapture.Request(before);
+        host.Step();
 
-            DevConsole.Enabled = true;
-            Steps(host, 2);
-            bool opened = DevConsole.Enabled;
-            var worker = new Thread(() =>
-            {
-                for (int i = 1; i <= 3; i++) Log.Info("from the worker " + i);
-            });
-            worker.Start();
-            worker.Join();
-            Steps(host, 40);
-            var afterWorker = ShownLines();
+        DevConsole.Enabled = true;
+        host.Step(2);
+        bool opened = DevConsole.Enabled;
+        var worker = new Thread(() =>
+        {
+            for (int i = 1; i <= 3; i++) Log.Info("from the worker " + i);
+        });
+        worker.Start();
+        worker.Join();
+        host.Step(40);
+        var afterWorker = ShownLines();
 
-            window.Scripted.Type("help");
-            Steps(host, 1);
-            window.Scripted.Tap(Key.Enter);
-            Steps(host, 20);
-            ScreenCapture.Request(after);
-            Steps(host, 1);
-            return new Outcome(shaped, opened, afterWorker, ShownLines());
-        }
-        finally { host.Teardown(); }
+        host.Input.Type("help");
+        host.Step();
+        host.Input.Tap(Key.Enter);
+        host.Step(20);
+        ScreenCapture.Request(after);
+        host.Step();
+        return new Outcome(shaped, opened, afterWorker, ShownLines());
     }
 
     /// <summary>The texts of the rows in the log view; the content's first child is the empty line template.</summary>
@@ -110,11 +95,6 @@ public class ConsoleWindowTests
     {
         var content = Scenes.FindFirst<DevConsole>()!.scrollbox!.Content!;
         return Enumerable.Range(1, content.ChildCount - 1).Select(i => content.GetChild(i).Owner.Get<CanvasText>()!.Text).ToArray();
-    }
-
-    static void Steps(PlatformHost host, int frames)
-    {
-        for (int i = 0; i < frames; i++) host.Frame(Dt);
     }
 
     static BootPlan Plan() => new BootPlan()

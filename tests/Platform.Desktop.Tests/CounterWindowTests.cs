@@ -19,8 +19,6 @@ public class CounterWindowTests
 
     static readonly Rgba Gold = new(1f, 0.8f, 0.1f);
     static readonly Rgba32 Clear = ViewCamera.DefaultClearColor.ToRgba32();
-    const double Dt = 1.0 / 64;
-
 
     sealed record Outcome(string TextInFlight, string TextAtEnd, int ParticlesInFlight, int ParticlesAtEnd);
 
@@ -74,35 +72,22 @@ public class CounterWindowTests
 
     static Outcome RunScenario(string root, string flight, string final)
     {
-        var window = TestWindow.Shared.Backend;
-        var options = new HostOptions
-        {
-            FolderRoot = root,
-            FrameDelta = Dt,
-            ScreenWidth = TestWindow.Width,
-            ScreenHeight = TestWindow.Height,
-            IgnoreWindowFocus = true,
-        };
-        var host = new PlatformHost(options, new BorrowedWindow(window));
-        try
-        {
-            host.Boot(new BootPlan().At(BootPhase.CodeLoaded, "counter scene", () => Scenes.Register("Counter", () => { })), "Counter");
-            var (counter, origin, text) = Build();
-            Steps(host, 2);
+        var plan = new BootPlan().At(BootPhase.CodeLoaded, "counter scene", () => Scenes.Register("Counter", () => { }));
+        using var host = new WindowHost(root, plan, "Counter");
+        var (counter, origin, text) = Build();
+        host.Step(2);
 
-            WindowCoins.Balance = 150;
-            WindowCoins.Add(origin, 100);
-            Steps(host, 32);
-            ScreenCapture.Request(flight);
-            Steps(host, 1);
-            var inFlight = (text.Text, counter.particleRenderer!.particles.Count);
+        WindowCoins.Balance = 150;
+        WindowCoins.Add(origin, 100);
+        host.Step(32);
+        ScreenCapture.Request(flight);
+        host.Step();
+        var inFlight = (text.Text, counter.particleRenderer!.particles.Count);
 
-            Steps(host, 64);
-            ScreenCapture.Request(final);
-            Steps(host, 1);
-            return new Outcome(inFlight.Item1, text.Text, inFlight.Item2, counter.particleRenderer.particles.Count);
-        }
-        finally { host.Teardown(); }
+        host.Step(64);
+        ScreenCapture.Request(final);
+        host.Step();
+        return new Outcome(inFlight.Item1, text.Text, inFlight.Item2, counter.particleRenderer.particles.Count);
     }
 
     /// <summary>A counter right of the centre whose particles home in over their one-second life, and a gain origin on the left.</summary>
@@ -141,10 +126,5 @@ public class CounterWindowTests
         rect.AnchoredPosition = position;
         rect.SizeDelta = size;
         return o;
-    }
-
-    static void Steps(PlatformHost host, int frames)
-    {
-        for (int i = 0; i < frames; i++) host.Frame(Dt);
     }
 }

@@ -13,8 +13,6 @@ public class ScreenStackWindowTests
     public class Popup_WindowProbe : GameState;
 
     static readonly Rgba PanelColor = new(0.9f, 0.45f, 0.1f);
-    const double Dt = 1.0 / 64;
-
 
     sealed record Outcome(bool ClosedAtOnce, bool AliveDuringHide, double DestroyedAfter);
 
@@ -33,7 +31,7 @@ public class ScreenStackWindowTests
             Assert.True(outcome.ClosedAtOnce, "the back key left the popup on the stack");
             Assert.True(outcome.AliveDuringHide, "the popup was destroyed before its hide animation");
             // A hide delay of 0 lets the screen go half a second into its exit transition.
-            Assert.InRange(outcome.DestroyedAfter, 0.5, 0.5 + 2 * Dt);
+            Assert.InRange(outcome.DestroyedAfter, 0.5, 0.5 + 2 * WindowHost.Dt);
         }
         finally
         {
@@ -43,39 +41,20 @@ public class ScreenStackWindowTests
 
     static Outcome RunScenario(string root, string shot)
     {
-        var window = TestWindow.Shared.Backend;
-        var options = new HostOptions
-        {
-            FolderRoot = root,
-            FrameDelta = Dt,
-            ScreenWidth = TestWindow.Width,
-            ScreenHeight = TestWindow.Height,
-            IgnoreWindowFocus = true,
-        };
-        var host = new PlatformHost(options, new BorrowedWindow(window));
-        try
-        {
-            host.Boot(Plan(), "Probe");
-            var popup = GameManager.OpenPopup<Popup_WindowProbe>()!;
-            Steps(host, 80);
-            ScreenCapture.Request(shot);
-            Steps(host, 1);
+        using var host = new WindowHost(root, Plan(), "Probe");
+        var popup = GameManager.OpenPopup<Popup_WindowProbe>()!;
+        host.Step(80);
+        ScreenCapture.Request(shot);
+        host.Step();
 
-            window.Scripted.Tap(Key.Escape);
-            Steps(host, 1);
-            bool closedAtOnce = GameManager.CurrentPopup == null;
-            Steps(host, 16);
-            bool aliveDuringHide = !popup.Owner.IsDestroyed;
-            double start = Clock.UnscaledTimePrecise;
-            for (int i = 0; i < 320 && !popup.Owner.IsDestroyed; i++) Steps(host, 1);
-            return new Outcome(closedAtOnce, aliveDuringHide, Clock.UnscaledTimePrecise - start + 17 * Dt);
-        }
-        finally { host.Teardown(); }
-    }
-
-    static void Steps(PlatformHost host, int frames)
-    {
-        for (int i = 0; i < frames; i++) host.Frame(Dt);
+        host.Input.Tap(Key.Escape);
+        host.Step();
+        bool closedAtOnce = GameManager.CurrentPopup == null;
+        host.Step(16);
+        bool aliveDuringHide = !popup.Owner.IsDestroyed;
+        double start = Clock.UnscaledTimePrecise;
+        for (int i = 0; i < 320 && !popup.Owner.IsDestroyed; i++) host.Step();
+        return new Outcome(closedAtOnce, aliveDuringHide, Clock.UnscaledTimePrecise - start + 17 * WindowHost.Dt);
     }
 
     static BootPlan Plan() => new BootPlan().At(BootPhase.CodeLoaded, "probe scene", () =>

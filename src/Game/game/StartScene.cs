@@ -18,6 +18,7 @@ public static class StartScene
             .At(BootPhase.CodeLoaded, "localisation", LocalKit.OnRuntimeInitialize)
             .At(BootPhase.BeforeSplash, "version lines", Infrastructure.Loader.OnRuntimeInitializeFirst)
             .At(BootPhase.BeforeFirstScene, "content", ScreenTemplates.Register)
+            .At(BootPhase.BeforeFirstScene, "game flow screens", GameFlowTemplates.Register)
             .At(BootPhase.BeforeFirstScene, "sounds", GameSoundClips.Register)
             .At(BootPhase.BeforeFirstScene, "timers", Timer.CreateHost)
             .At(BootPhase.BeforeFirstScene, "http host", Http.Initialize)
@@ -37,7 +38,15 @@ public static class StartScene
             .At(BootPhase.AfterFirstScene, "game audio player", OldAudioPlayer.OnInitialize)
             .At(BootPhase.AfterFirstScene, "audio manager", AudioManager.OnInitialize)
             .At(BootPhase.AfterFirstScene, "framework audio player", Tessark.Audio.AudioPlayer.OnInitialize)
-            .At(BootPhase.AfterFirstScene, "loading popup", Loading.Open);
+            .At(BootPhase.AfterFirstScene, "loading popup", Loading.Open)
+            .At(BootPhase.AfterFirstScene, "remote economy", Economy.EconomyUtils.OnRuntimeInitialize)
+            .At(BootPhase.AfterFirstScene, "daily challenges", DailyChallengeLogic.OnInitialize)
+            .At(BootPhase.AfterFirstScene, "analytics manager", AnalyticsManager.Initialize)
+            .At(BootPhase.AfterFirstScene, "app events", FBAnalytics.Load)
+            .At(BootPhase.AfterFirstScene, "advert manager", AdManager.Initialize)
+            .At(BootPhase.AfterFirstScene, "internet check", InternetCheck.InternetCheckManager.Initialize)
+            .At(BootPhase.AfterFirstScene, "game conditions", GameConditionsManager.Initialize)
+            .At(BootPhase.AfterFirstScene, "pedestal reminders", MyMobileNotification.Initialize);
     }
 
     /// <summary>The main camera, the game canvas and the screen manager.</summary>

@@ -1,9 +1,35 @@
+using System;
+using System.Threading.Tasks;
 using Platform;
+using Tessark;
 
 namespace Critterholm;
 
-/// <summary>The start-up hook that puts the loading popup up right after the first scene has loaded.</summary>
+/// <summary>
+/// The start-up hook that keeps the loading popup up until loading has completed and at least
+/// 3 s of game time have passed since start-up.
+/// </summary>
 public static class Loading
 {
-    public static void Open() => Popup_Loading.Show();
+    const float MinimumSeconds = 3;
+    const float SettleSeconds = 0.1f;
+
+    /// <summary>Right after the first scene has loaded.</summary>
+    public static void Open()
+    {
+        Popup_Loading.Show();
+        Infrastructure.Loader.OnLoadCompleted += () => _ = CloseWhenDue();
+    }
+
+    static async Task CloseWhenDue()
+    {
+        try
+        {
+            await TaskEx.DelayInSeconds(SettleSeconds);
+            float left = MinimumSeconds - Clock.Time;
+            if (left > 0) await TaskEx.DelayInSeconds(left);
+            Popup_Loading.Hide();
+        }
+        catch (Exception e) { Log.Exception(e); }
+    }
 }

@@ -1,4 +1,3 @@
-using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Platform;
@@ -59,20 +58,19 @@ public class UiParticleEmitter : Base
     public OverrideDirection overrideDirection = new();
 
     RectXform? ownRect;
-    bool playing;
-    // Read on unscaled time: since the cycle start, the last steady emission and the burst clock's start.
-    Utils.StopWatch playTimer, rateTimer, burstTimer;
-    int burstIndex;
+    readonly EmissionSchedule schedule = new();
+    /// <summary>Unscaled time since the cycle start.</summary>
+    Utils.StopWatch playTimer;
     /// <summary>(x, y, z) homing target; w at 0.5 or more means homing.</summary>
     Vector4 endPoint;
 
     public bool IsPlaying
     {
-        get => playing;
+        get => schedule.Playing;
         set
         {
             if (value) ResetAndPlay();
-            else playing = false;
+            else schedule.Stop();
         }
     }
 
@@ -97,44 +95,28 @@ public class UiParticleEmitter : Base
 
     public void Stop(bool clearAll = false)
     {
-        playing = false;
+        schedule.Stop();
         if (clearAll) particleRenderer?.Clear();
     }
 
     public void ResetAndPlay()
     {
         playTimer = Utils.StopWatch.Create();
-        rateTimer = Utils.StopWatch.Create(-LongAgo);
-        burstTimer = Utils.StopWatch.Create();
-        burstIndex = 0;
-        playing = true;
+        schedule.Restart(LongAgo);
     }
 
     protected override void OnFrame()
     {
-        if (!playing) return;
+        if (!schedule.Playing) return;
         if (playTimer.UnscaledTimer() > duration)
         {
             // A cycle that ends without looping still emits in this frame.
             if (loop) ResetAndPlay();
-            else playing = false;
+            else schedule.Stop();
         }
         var rectsize = (ownRect ?? rectTransform!).Size;
-
-        float interval = rateOverTime > 0 ? 1f / rateOverTime : 0f;
-        if (interval > 0 && rateTimer.UnscaledTimer() > interval)
-        {
-            Emit(rectsize);
-            rateTimer = Utils.StopWatch.Create();
-        }
-
-        if (burstIndex < bursts.Count && burstTimer.UnscaledTimer() >= bursts[burstIndex].X)
-        {
-            var entry = bursts[burstIndex];
-            float n = Rng.Shared.Range(entry.Y, entry.Z);
-            for (int i = 0; i < MathF.Ceiling(n); i++) Emit(rectsize);
-            burstIndex++;
-        }
+        if (schedule.SteadyDue(rateOverTime)) Emit(rectsize);
+        for (int n = schedule.BurstDue(bursts); n > 0; n--) Emit(rectsize);
     }
 
     public void Emit(Vector2 rectsize)

@@ -108,8 +108,7 @@ public class UiParticleRenderer : CanvasMesh
         for (int i = 0; i < particles.Count;)
         {
             var p = particles[i];
-            // A lifetime of 0 or less ends on the first frame instead of dividing by zero.
-            p.age = p.lifetime > 0 ? p.age + dt / p.lifetime : float.PositiveInfinity;
+            p.age = Aged(p.age, p.lifetime, dt);
             if (p.age > 1f)
             {
                 particles.RemoveAt(i);
@@ -128,7 +127,7 @@ public class UiParticleRenderer : CanvasMesh
     {
         Texture = sprite?.Texture;
         var uv = sprite?.OuterUv ?? default;
-        var half = HalfQuadSize();
+        var half = HalfQuadSize(spriteSize, RectXform.Size);
         for (int i = 0; i < particles.Count; i++)
         {
             var p = particles[i];
@@ -143,11 +142,12 @@ public class UiParticleRenderer : CanvasMesh
         }
     }
 
-    Vector2 HalfQuadSize()
-    {
-        var rect = RectXform.Size;
-        return new Vector2(spriteSize.X > 0 ? spriteSize.X : rect.X * 0.5f, spriteSize.Y > 0 ? spriteSize.Y : rect.Y * 0.5f);
-    }
+    /// <summary>The age after dt seconds; a lifetime of 0 or less ends on the first frame instead of dividing by zero.</summary>
+    internal static float Aged(float age, float lifetime, float dt) => lifetime > 0 ? age + dt / lifetime : float.PositiveInfinity;
+
+    /// <summary>Half width and height of a quad at size 1: the sprite size, a part that is not positive taking half the rectangle's.</summary>
+    internal static Vector2 HalfQuadSize(Vector2 spriteSize, Vector2 rect) =>
+        new(spriteSize.X > 0 ? spriteSize.X : rect.X * 0.5f, spriteSize.Y > 0 ? spriteSize.Y : rect.Y * 0.5f);
 
     static void AddTurnedQuad(CanvasMeshBuilder mb, Vector2 centre, Vector2 half, float radians, Rect2 uv, Rgba32 color)
     {

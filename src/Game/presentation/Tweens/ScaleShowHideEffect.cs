@@ -12,27 +12,13 @@ namespace Pivora;
 /// the tween ends in the first frame after T² / timeScale seconds. An ended tween disables the
 /// component, so idle effects cost nothing per frame.
 /// </summary>
-public sealed class ScaleShowHideEffect : Trait
+public sealed class ScaleShowHideEffect : CurveTween<ScaleShowHideEffect, Vector3>
 {
-    public SceneObject? obj;
     public ScalerAction onStartAction = ScalerAction.None;
-    public float timeScale = 1;
-    public float additiveCurveValueScale = 1;
-    public float additiveCurveValueScaleDefault = 1;
-    public float timeScaleDefault = 1;
-    public KeyCurve additive = new();
-    /// <summary>The tween clock, also its interpolation fraction.</summary>
-    public float timer;
-    public Vector3 destination;
-    public float finalDuration;
     public bool initialized;
 
-    public event Action? OnStart;
     public event Action? OnShow;
     public event Action? OnHide;
-    public event Action? OnCompleted;
-
-    public bool IsActive { get; private set; }
 
     /// <summary>Uniform scale used by <see cref="Show"/>.</summary>
     public float DefaultShowScale { get; set; } = 1;
@@ -51,18 +37,13 @@ public sealed class ScaleShowHideEffect : Trait
         else if (onStartAction == ScalerAction.Hide) Hide();
     }
 
-    protected override void OnFrame()
+    protected override void Blend(Xform xform)
     {
-        if (!IsActive || obj == null) return;
-        timer = TweenClock.Advance(timer, Clock.Delta, finalDuration, timeScale);
         float c = additive.Evaluate(timer) * additiveCurveValueScale;
-        obj.Xform.LocalScale = VecMath.Slerp(obj.Xform.LocalScale, destination + new Vector3(c), timer);
-        if (timer <= finalDuration) return;
-        // Cleared before the event, so a listener may start the next tween.
-        IsActive = false;
-        Enabled = false;
-        MonoEx.SafeInvoke(OnCompleted);
+        xform.LocalScale = VecMath.Slerp(xform.LocalScale, destination + new Vector3(c), timer);
     }
+
+    protected override void Ended() => Enabled = false;
 
     /// <summary>Starts a tween from the current scale; null, after the bookkeeping, when there is no object.</summary>
     public ScaleShowHideEffect? DoScale(Vector3 destination)
@@ -70,13 +51,7 @@ public sealed class ScaleShowHideEffect : Trait
         IsActive = true;
         Enabled = true;
         if (!initialized) Initialise();
-        timer = 0;
-        if (obj == null) return null;
-        this.destination = destination;
-        MonoEx.SafeInvoke(OnStart);
-        timeScale = timeScaleDefault;
-        additiveCurveValueScale = additiveCurveValueScaleDefault;
-        return this;
+        return Restart(destination);
     }
 
     public ScaleShowHideEffect? DoScale(float destination) => DoScale(new Vector3(destination));
@@ -107,32 +82,15 @@ public sealed class ScaleShowHideEffect : Trait
     {
         IsActive = true;
         Enabled = true;
-        timer = additive.LastTime + 1;
-        if (obj == null) return null;
+        if (!SkipToEnd()) return null;
         this.destination = destination;
         obj.Xform.LocalScale = scaleNow;
-        MonoEx.SafeInvoke(OnCompleted);
-        MonoEx.SafeInvoke(then);
-        return this;
+        return Completed(then);
     }
 
     public ScaleShowHideEffect WithAdditiveCurveValueScale(float additiveCurveValueFactor)
     {
         additiveCurveValueScale = additiveCurveValueFactor;
-        return this;
-    }
-
-    public ScaleShowHideEffect WithTimeScale(float additiveCurveTimeFactor)
-    {
-        timeScale = additiveCurveTimeFactor;
-        return this;
-    }
-
-    /// <summary>The duration basis stays until the next WithDuration.</summary>
-    public ScaleShowHideEffect WithDuration(float duration)
-    {
-        finalDuration = duration;
-        timeScale = 1;
         return this;
     }
 
@@ -158,9 +116,7 @@ public sealed class ScaleShowHideEffect : Trait
     void Initialise()
     {
         AutoSetReferences();
-        finalDuration = additive.LastTime;
-        additiveCurveValueScaleDefault = additiveCurveValueScale;
-        timeScaleDefault = timeScale;
+        CaptureDefaults();
         initialized = true;
     }
 }

@@ -19,17 +19,15 @@ public class DefaultSeedTests
     }
 
     [Fact]
-    public void The_shipped_preset_seeds_nothing_clears_the_flag_and_saves_once_across_two_starts()
+    public void The_game_start_seeds_the_shipped_empty_preset_once_and_clears_the_flag_for_good()
     {
         using var root = new TempRoot();
         using (var h = StateFixture.BootApp(root.Path))
         {
             Assert.Empty(Vel.Config.ProfilePreset.firstMonstersAsEgg);
-            Assert.True(Profile.IsFirstTime);
-
-            Assert.Equal(1, Seed(h));
             Assert.False(Profile.IsFirstTime);
             Assert.Empty(Profile.Monsters);
+            Assert.Equal(0, Seed(h));
         }
         using (var h = StateFixture.BootApp(root.Path))
         {
@@ -42,7 +40,7 @@ public class DefaultSeedTests
     public void Preset_templates_become_one_egg_each_once_and_the_last_type_is_the_last_used()
     {
         using var root = new TempRoot();
-        using (var h = StateFixture.BootApp(root.Path))
+        using (var h = StateFixture.BootApp(root.Path, beforeLoad: () =>
         {
             var leaf = StateFixture.Monster(3, 1, "Sprout", "Tiny");
             leaf.PowerLevel = 2;
@@ -51,9 +49,9 @@ public class DefaultSeedTests
             preset.Add(new AssetRef<SceneObject>("Monsters/3_1_Sprout_Tiny"));
             preset.Add(new AssetRef<SceneObject>("Monsters/11_1_Bone_Rattle"));
             preset.Add(new AssetRef<SceneObject>("Monsters/3_1_Sprout_Tiny"));
-
-            Assert.Equal(1, Seed(h));
-
+        }))
+        {
+            Assert.Equal(0, Seed(h));
             Assert.Equal(new[] { (3, 1, 2, 2), (11, 1, 0, 1) }, Profile.Monsters.Select(m => (m.type, m.evolveLevel, m.powerLevel, m.eggsCount)));
             Assert.Equal(3, Profile.LastUsedMonsterType);
         }

@@ -147,7 +147,7 @@ public class ProfileFacadeTests
         Assert.True(Profile.HasMonsterEgg(3, 7));
         Assert.False(Profile.HasMonsterEgg(4, 7));
         Assert.False(Profile.HasMonsterEgg(1, 8));
-        Assert.Equal(new[] { "earn_egg" }, StateFixture.Events(h));
+        Assert.Equal(new[] { "FTUE_get_egg", "earn_egg" }, StateFixture.Events(h));
         Assert.StartsWith("{\"type\":7,\"count\":3,\"place\":\"box\",\"item\":\"good\"", StateFixture.LastEvent(h, "earn_egg"));
     }
 

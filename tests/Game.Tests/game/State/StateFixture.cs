@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using Platform;
@@ -17,9 +18,11 @@ static class StateFixture
     }
 
     /// <summary>The app's own start-up on a folder root that can outlive the host, stepped until loading has completed.</summary>
-    public static HeadlessHost BootApp(string folderRoot)
+    /// <summary>Boots the app and steps until loading completed; <paramref name="beforeLoad"/> runs before the first frame.</summary>
+    public static HeadlessHost BootApp(string folderRoot, Action? beforeLoad = null)
     {
         var h = new HeadlessHost(folderRoot: folderRoot).Boot(StartScene.Plan(), StartScene.Name);
+        beforeLoad?.Invoke();
         bool completed = false;
         global::Infrastructure.Loader.OnLoadCompleted += () => completed = true;
         Assert.True(h.RunUntil(() => completed, 10), "loading did not complete");

@@ -18,8 +18,11 @@ public abstract partial class Analytics
         public static void SpendGem(long value, string place, string item) =>
             Event("spend_gem", "currency", "gems", "value", value, "place", place, "item", item);
 
-        public static void EarnEgg(int type, int count, string place, string item) =>
+        public static void EarnEgg(int type, int count, string place, string item)
+        {
+            FTUE_GetEgg();
             Event("earn_egg", "type", type, "count", count, "place", place, "item", item);
+        }
 
         public static void SpendEgg(int type, int count, string place, string item) =>
             Event("spend_egg", "type", type, "count", count, "place", place, "item", item);

@@ -8,4 +8,12 @@ public class Reward
     public RewardModel instagram = new();
     public RewardModel youtube = new();
     public int dailyChallengeNumber = 4;
+
+    /// <summary>Where a daily challenge or a day of the daily reward stands; stored as its number.</summary>
+    public enum RewardClaimState
+    {
+        NotReady = 0,
+        Ready = 1,
+        Claimed = 2,
+    }
 }

@@ -1,8 +1,8 @@
 namespace Vel;
 
 /// <summary>
-/// Stands in for the advert settings until the advert services are built: only the authored
-/// defaults, without the remote-configuration reads.
+/// The advert settings: authored defaults of the interstitial and internet-popup remote values,
+/// and the switch of rewarded adverts. The remote value wins where there is one.
 /// </summary>
 public class AdConfig
 {
@@ -15,4 +15,14 @@ public class AdConfig
     public bool rewardedEnable = true;
     public bool internetPopupEnable = true;
     public float internetPopupInterval = 5;
+
+    /// <summary>The analytics manager's current remote values.</summary>
+    public bool InterstitialEnable_TimeBased => AnalyticsManager.InterstitialEnable_TimeBased;
+
+    public float InterstitialInterval_TimeBased => AnalyticsManager.InterstitialMinInterval_TimeBased;
+
+    /// <summary>Read from remote configuration on every use; an integer, on above 0.</summary>
+    public bool InternetPopupEnable => Analytics.RemoteConfig.Get("internet_popup_enable", internetPopupEnable ? 1 : 0) > 0;
+
+    public float InternetPopupInterval => Analytics.RemoteConfig.Get("internet_popup_interval", internetPopupInterval);
 }

@@ -9,4 +9,33 @@ public class HomeMonsterStage : Trait
 
     /// <summary>-1 without a template.</summary>
     public int MonsterType => monsterPrefab?.Type ?? -1;
+
+    public string MonsterTypeName => monsterPrefab?.TypeName ?? "";
+
+    /// <summary>The pedestal's monster in the world, or none.</summary>
+    public MonsterController? MonsterInstance { get; set; }
+
+    public Critterholm.MonsterProfileModel? MonsterProfile => Vel.Profile.Monster.GetMonsterProfileByType(MonsterType);
+
+    public bool IsEmpty => MonsterProfile == null;
+
+    public bool IsEgg => MonsterProfile?.IsEgg ?? false;
+
+    // Hatching and evolving share one countdown; type 0's rescue id equals it.
+    public int EvolveTimerId => MonsterType + 5000;
+    public int RescueTimerId => MonsterType * 100 + 5000;
+
+    public bool IsEvolving => Tessark.Timer.Exist(EvolveTimerId);
+
+    /// <summary>-1 when not evolving, else the whole seconds left, at least 0.</summary>
+    public int EvolveRemainSeconds => IsEvolving ? System.Math.Max(0, Tessark.Timer.GetRemainSeconds(EvolveTimerId, 0)) : -1;
+
+    public bool IsRescuing => Tessark.Timer.Exist(RescueTimerId);
+
+    public int RescueRemainSeconds => IsRescuing ? System.Math.Max(0, Tessark.Timer.GetRemainSeconds(RescueTimerId, 0)) : -1;
+
+    /// <summary>Starts or restarts the hatch-or-evolve countdown from now.</summary>
+    public void StartEvolving(float seconds) => Tessark.Timer.Set(EvolveTimerId, seconds);
+
+    public void StartRescuing(float seconds) => Tessark.Timer.Set(RescueTimerId, seconds);
 }

@@ -6,4 +6,9 @@ public class NpcController : Trait
     public BattleMode npcBattleMode;
 
     public BattleMode NpcBattleMode => npcBattleMode;
+
+    /// <summary>The chest this trainer guards, for a guard.</summary>
+    public GuardedChest? GuardedChest { get; set; }
+
+    public SpecialGuardedChest? SpecialGuardedChest { get; set; }
 }

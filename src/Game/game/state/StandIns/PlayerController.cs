@@ -5,6 +5,9 @@ public class PlayerController : Trait
 {
     public SceneObject? helperPath;
 
+    /// <summary>The monster following the player, or none.</summary>
+    public MonsterController? CurrentMonster { get; set; }
+
     /// <summary>Deactivates the guide line when there is one.</summary>
     public void HideHelperPath() => helperPath?.SetOwnActive(false);
 }

@@ -1,4 +1,3 @@
-using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Platform;
@@ -32,17 +31,15 @@ public class UiParticle : UiSimpleParticle
     /// <summary>(time after Play, minimum count, maximum count), in time order.</summary>
     public List<Vector3> bursts = new();
 
-    bool playing;
-    Utils.StopWatch rateTimer, burstTimer;
-    int burstIndex;
+    readonly EmissionSchedule schedule = new();
 
     public bool IsPlaying
     {
-        get => playing;
+        get => schedule.Playing;
         set
         {
             if (value) Play();
-            else playing = false;
+            else schedule.Stop();
         }
     }
 
@@ -52,23 +49,17 @@ public class UiParticle : UiSimpleParticle
         if (playOnAwake) Play();
     }
 
-    public void Play()
-    {
-        playing = true;
-        rateTimer = Utils.StopWatch.Create();
-        burstTimer = Utils.StopWatch.Create();
-        burstIndex = 0;
-    }
+    public void Play() => schedule.Restart();
 
     public void Stop(bool clearAll = false)
     {
-        playing = false;
+        schedule.Stop();
         if (clearAll) Clear();
     }
 
     protected override void OnFrame()
     {
-        if (playing) EmitDue(RectXform.Size);
+        if (schedule.Playing) EmitDue(RectXform.Size);
         base.OnFrame();
     }
 
@@ -86,18 +77,7 @@ public class UiParticle : UiSimpleParticle
 
     void EmitDue(Vector2 rectsize)
     {
-        float interval = rateOverTime > 0 ? 1 / rateOverTime : 0;
-        if (interval > 0 && rateTimer.UnscaledTimer() > interval)
-        {
-            Emit(rectsize);
-            rateTimer = Utils.StopWatch.Create();
-        }
-        if (burstIndex < bursts.Count && burstTimer.UnscaledTimer() >= bursts[burstIndex].X)
-        {
-            var entry = bursts[burstIndex];
-            float n = Rng.Shared.Range(entry.Y, entry.Z);
-            for (int i = 0; i < MathF.Ceiling(n); i++) Emit(rectsize);
-            burstIndex++;
-        }
+        if (schedule.SteadyDue(rateOverTime)) Emit(rectsize);
+        for (int n = schedule.BurstDue(bursts); n > 0; n--) Emit(rectsize);
     }
 }

@@ -88,8 +88,7 @@ public class UiSimpleParticle : CanvasMesh
         for (int i = 0; i < quads.Count;)
         {
             var q = quads[i];
-            // A lifetime of 0 or less ends on the first frame instead of dividing by zero.
-            q.age = q.lifetime > 0 ? q.age + Clock.UnscaledDelta / q.lifetime : float.PositiveInfinity;
+            q.age = UiParticleRenderer.Aged(q.age, q.lifetime, Clock.UnscaledDelta);
             if (q.age > 1)
             {
                 quads.RemoveAt(i);
@@ -111,7 +110,7 @@ public class UiSimpleParticle : CanvasMesh
     {
         Texture = sprite?.Texture;
         var uv = sprite?.OuterUv ?? default;
-        var size = 2 * HalfQuadSize();
+        var size = 2 * UiParticleRenderer.HalfQuadSize(spriteSize, RectXform.Size);
         foreach (var q in quads)
         {
             if (q.age < 0 || q.age > 1) continue;
@@ -141,11 +140,5 @@ public class UiSimpleParticle : CanvasMesh
     {
         float factor = CanvasRoot.Of(Xform)?.ScaleFactor ?? 1;
         return factor > 0 ? factor : 1;
-    }
-
-    Vector2 HalfQuadSize()
-    {
-        var rect = RectXform.Size;
-        return new Vector2(spriteSize.X > 0 ? spriteSize.X : rect.X * 0.5f, spriteSize.Y > 0 ? spriteSize.Y : rect.Y * 0.5f);
     }
 }

@@ -1,0 +1,23 @@
+using System.Numerics;
+using Platform;
+using Tessark;
+
+namespace Critterholm;
+
+/// <summary>The screens the game's flow opens before the world and the battle have their own.</summary>
+public static class GameFlowTemplates
+{
+    public static void Register() => Assets.DefineTemplate(GameManager.StatesPath + nameof(State_Explore), BuildExplore);
+
+    /// <summary>A full-screen state with nothing on it: the world draws behind it.</summary>
+    static SceneObject BuildExplore()
+    {
+        var root = SceneObject.CreateDormant(nameof(State_Explore), rect: true);
+        root.Add<State_Explore>();
+        var screen = (RectXform)root.Xform;
+        screen.AnchorMin = Vector2.Zero;
+        screen.AnchorMax = Vector2.One;
+        screen.SizeDelta = Vector2.Zero;
+        return root;
+    }
+}

@@ -1,0 +1,29 @@
+using System.Collections.Generic;
+using Critterholm.Tests.State;
+using Platform;
+
+namespace Critterholm.Tests.GameServices;
+
+[Collection("Host")]
+public class NotifyRequestTests
+{
+    [Fact]
+    public void Refreshing_all_runs_the_rest_when_one_fails_and_removed_requests_no_longer_run()
+    {
+        using var h = StateFixture.Boot();
+        var ran = new List<string>();
+        NotifyRequest.Create(() => ran.Add("shop"));
+        NotifyRequest.Create(() => throw new System.InvalidOperationException("badge"));
+        var deck = NotifyRequest.Create(() => ran.Add("deck"));
+        NotifyRequest.Create(() => ran.Add("cards"));
+
+        NotifyRequest.RefreshAll();
+        NotifyRequest.Remove(deck);
+        NotifyRequest.Remove(null);
+        NotifyRequest.Remove(deck);
+        NotifyRequest.RefreshAll();
+
+        Assert.Equal(new[] { "shop", "deck", "cards", "shop", "cards" }, ran);
+        Assert.Equal(2, h.Log.Count(LogKind.Exception));
+    }
+}
