@@ -75,7 +75,7 @@ public class LoadingPopupTests
         global::Infrastructure.Config.Update.mode = global::Infrastructure.Model.Update.Mode.Force;
         Popup_Loading.Show();
         var popup = (Popup_Loading)GameManager.CurrentPopup!;
-        popup.updateObject = SceneObject.Create("Update", popup.Xform, rect: true);
+        Assert.NotNull(popup.updateButton);
 
         Popup_Loading.Hide();
         h.Input.Tap(Key.Escape);
@@ -83,7 +83,7 @@ public class LoadingPopupTests
 
         Assert.True(Popup_Loading.IsOpen);
         Assert.Equal(1, Popup_Loading.Count);
-        Assert.True(popup.updateObject.OwnActive);
+        Assert.True(popup.updateObject!.OwnActive);
         Assert.False(popup.defaultObject!.OwnActive);
     }
 }
