@@ -127,8 +127,11 @@ public class Xform
         {
             if (Parent == null) return;
             var list = Parent.children;
+            int target = Math.Clamp(value, 0, list.Count - 1);
+            // Screens that keep themselves on top ask every frame; only a real move bumps the pose stamp.
+            if (list[target] == this) return;
             list.Remove(this);
-            list.Insert(Math.Clamp(value, 0, list.Count), this);
+            list.Insert(target, this);
             Touch();
         }
     }

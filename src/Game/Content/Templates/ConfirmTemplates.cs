@@ -8,7 +8,6 @@ namespace Critterholm;
 /// <summary>The confirmation popup's screen template.</summary>
 public static class ConfirmTemplates
 {
-    static readonly Rgba WindowColor = new(0.16f, 0.22f, 0.36f);
     static readonly Rgba OkColor = new(0.22f, 0.62f, 0.32f);
     static readonly Rgba CancelColor = new(0.62f, 0.24f, 0.22f);
 
@@ -19,20 +18,9 @@ public static class ConfirmTemplates
 
     static SceneObject BuildConfirm()
     {
-        var root = SceneObject.CreateDormant(nameof(Popup_Confirm), rect: true);
+        var root = UiBuild.Screen(nameof(Popup_Confirm), new Rgba(0f, 0f, 0f, 0.6f));
         var popup = root.Add<Popup_Confirm>();
-        var screen = (RectXform)root.Xform;
-        screen.AnchorMin = Vector2.Zero;
-        screen.AnchorMax = Vector2.One;
-        screen.SizeDelta = Vector2.Zero;
-
-        var backdrop = UiBuild.Stretched("Backdrop", root.Xform);
-        UiBuild.Image(backdrop, new Rgba(0f, 0f, 0f, 0.6f));
-        UiBuild.Panel(backdrop, startConfigId: 1, hideConfigId: 1);
-
-        var window = UiBuild.Box("Window", root.Xform, new Vector2(620, 340), Vector2.Zero);
-        UiBuild.Image(window, WindowColor, cornerRadius: 24);
-        UiBuild.Panel(window, startConfigId: 2, hideConfigId: 3);
+        var window = UiBuild.Window("Window", root, new Vector2(620, 340), UiBuild.WindowColor);
 
         var decoration = UiBuild.Box("Decoration", window.Xform, new Vector2(72, 72), new Vector2(0, 170));
         UiBuild.Image(UiBuild.Box("Question", decoration.Xform, new Vector2(72, 72), Vector2.Zero), new Rgba(0.3f, 0.6f, 0.95f), cornerRadius: 36);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Platform;
 using Tessark;
 
@@ -12,12 +11,8 @@ public static class GameFlowTemplates
     /// <summary>A full-screen state with nothing on it: the world draws behind it.</summary>
     static SceneObject BuildExplore()
     {
-        var root = SceneObject.CreateDormant(nameof(State_Explore), rect: true);
+        var root = UiBuild.ScreenRoot(nameof(State_Explore));
         root.Add<State_Explore>();
-        var screen = (RectXform)root.Xform;
-        screen.AnchorMin = Vector2.Zero;
-        screen.AnchorMax = Vector2.One;
-        screen.SizeDelta = Vector2.Zero;
         return root;
     }
 }

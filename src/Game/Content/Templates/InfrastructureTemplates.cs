@@ -9,10 +9,8 @@ namespace Critterholm;
 /// <summary>The infrastructure's screen templates: the purchase message, the rewarded offer and the cross-promotion video.</summary>
 public static class InfrastructureTemplates
 {
-    const int BackdropIn = 1, WindowIn = 2, WindowOut = 3;
 
     static readonly Rgba Dim = new(0f, 0f, 0f, 0.6f);
-    static readonly Rgba WindowColor = new(0.16f, 0.22f, 0.36f);
     static readonly Rgba GoColor = new(0.22f, 0.62f, 0.32f);
     static readonly Rgba QuietColor = new(0.38f, 0.4f, 0.46f);
     static readonly Rgba CloseColor = new(0.1f, 0.1f, 0.12f, 0.8f);
@@ -26,10 +24,10 @@ public static class InfrastructureTemplates
 
     static SceneObject BuildPurchase()
     {
-        var root = Screen(nameof(Popup_Purchase), Dim);
+        var root = UiBuild.Screen(nameof(Popup_Purchase), Dim);
         var popup = root.Add<Popup_Purchase>();
 
-        var window = Window(root, new Vector2(640, 380));
+        var window = UiBuild.Window("Window", root, new Vector2(640, 380), UiBuild.WindowColor);
         popup.title = UiBuild.Label("Title", window.Xform, "", 38, new Vector2(580, 60), new Vector2(0, 140));
         popup.description = UiBuild.Label("Description", window.Xform, "", 26, new Vector2(560, 160), new Vector2(0, 20));
         popup.closeButton = UiBuild.Button("CloseButton", window.Xform, "Continue", new Vector2(240, 70), new Vector2(0, -130), GoColor);
@@ -39,10 +37,10 @@ public static class InfrastructureTemplates
 
     static SceneObject BuildRewarditial()
     {
-        var root = Screen(nameof(Popup_Rewarditial), Dim);
+        var root = UiBuild.Screen(nameof(Popup_Rewarditial), Dim);
         var popup = root.Add<Popup_Rewarditial>();
 
-        var window = Window(root, new Vector2(640, 420));
+        var window = UiBuild.Window("Window", root, new Vector2(640, 420), UiBuild.WindowColor);
         popup.title = UiBuild.Label("Title", window.Xform, "Free Reward", 38, new Vector2(580, 60), new Vector2(0, 160));
         popup.description = UiBuild.Label("Description", window.Xform, "", 26, new Vector2(560, 120), new Vector2(0, 50));
         popup.countingLabel = UiBuild.Label("Counting", window.Xform, "", 44, new Vector2(160, 70), new Vector2(0, -50));
@@ -52,7 +50,7 @@ public static class InfrastructureTemplates
 
     static SceneObject BuildCrossAds()
     {
-        var root = Screen(nameof(Popup_CrossAds), Rgba.Black);
+        var root = UiBuild.Screen(nameof(Popup_CrossAds), Rgba.Black);
         var popup = root.Add<Popup_CrossAds>();
         popup.videoPlayer = root.Add<VideoSurface>();
 
@@ -70,28 +68,5 @@ public static class InfrastructureTemplates
         close.AnchorMin = close.AnchorMax = Vector2.One;
         close.AnchoredPosition = new Vector2(-60, -60);
         return root;
-    }
-
-    /// <summary>A full-screen popup root with a backdrop that fades in.</summary>
-    static SceneObject Screen(string name, Rgba backdropColor)
-    {
-        var root = SceneObject.CreateDormant(name, rect: true);
-        var screen = (RectXform)root.Xform;
-        screen.AnchorMin = Vector2.Zero;
-        screen.AnchorMax = Vector2.One;
-        screen.SizeDelta = Vector2.Zero;
-
-        var backdrop = UiBuild.Stretched("Backdrop", root.Xform);
-        UiBuild.Image(backdrop, backdropColor);
-        UiBuild.Panel(backdrop, startConfigId: BackdropIn, hideConfigId: BackdropIn);
-        return root;
-    }
-
-    static SceneObject Window(SceneObject root, Vector2 size)
-    {
-        var window = UiBuild.Box("Window", root.Xform, size, Vector2.Zero);
-        UiBuild.Image(window, WindowColor, cornerRadius: 24);
-        UiBuild.Panel(window, startConfigId: WindowIn, hideConfigId: WindowOut);
-        return window;
     }
 }

@@ -7,14 +7,51 @@ namespace Critterholm;
 /// <summary>Small builders for the UI trees of screen templates.</summary>
 static class UiBuild
 {
+    public static readonly Rgba WindowColor = new(0.16f, 0.22f, 0.36f);
+
+    // Show/hide presets of Configs/UiShowHideConfig.
+    const int FadeIn = 1, PopIn = 2, PopOut = 3;
+
     public static SceneObject Stretched(string name, Xform parent)
     {
         var o = SceneObject.Create(name, parent, rect: true);
+        Stretch(o);
+        return o;
+    }
+
+    /// <summary>A dormant template root filling its canvas.</summary>
+    public static SceneObject ScreenRoot(string name)
+    {
+        var root = SceneObject.CreateDormant(name, rect: true);
+        Stretch(root);
+        return root;
+    }
+
+    /// <summary>A full-screen popup root with a backdrop that fades in and out.</summary>
+    public static SceneObject Screen(string name, Rgba backdropColor)
+    {
+        var root = ScreenRoot(name);
+        var backdrop = Stretched("Backdrop", root.Xform);
+        Image(backdrop, backdropColor);
+        Panel(backdrop, startConfigId: FadeIn, hideConfigId: FadeIn);
+        return root;
+    }
+
+    /// <summary>A centred rounded window that pops in and out.</summary>
+    public static SceneObject Window(string name, SceneObject root, Vector2 size, Rgba color)
+    {
+        var window = Box(name, root.Xform, size, Vector2.Zero);
+        Image(window, color, cornerRadius: 24);
+        Panel(window, startConfigId: PopIn, hideConfigId: PopOut);
+        return window;
+    }
+
+    static void Stretch(SceneObject o)
+    {
         var rect = (RectXform)o.Xform;
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = Vector2.One;
         rect.SizeDelta = Vector2.Zero;
-        return o;
     }
 
     public static SceneObject Box(string name, Xform parent, Vector2 size, Vector2 position)

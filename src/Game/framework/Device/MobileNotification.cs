@@ -43,9 +43,7 @@ public sealed class MobileNotification : Trait
     public static void Initialize()
     {
         if (Scenes.FindFirst<MobileNotification>(FindScope.Everything) != null) return;
-        var host = SceneObject.Create(HostName);
-        host.Add<MobileNotification>();
-        Scenes.KeepAcrossLoads(host);
+        ServiceHost.Create<MobileNotification>(HostName);
     }
 
     protected override void OnStarted()

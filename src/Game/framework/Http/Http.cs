@@ -64,9 +64,7 @@ public sealed class Http : Base
     public static void Initialize()
     {
         if (host != null && !Scenes.IsGone(host)) return;
-        var o = SceneObject.Create(HostName);
-        Scenes.KeepAcrossLoads(o);
-        host = o.Add<Http>();
+        host = ServiceHost.Create<Http>(HostName);
     }
 
     public static void Download(string url, Action<Status, WebCall?> onCompleted, int timeout = 0, int efforts = 1) =>

@@ -53,8 +53,6 @@ public static class PopupQueue
     {
         queue ??= new Queue<Command>(InitialCapacity);
         if (host != null && !Scenes.IsGone(host)) return;
-        var hostObject = SceneObject.Create("PopupQueue");
-        Scenes.KeepAcrossLoads(hostObject);
-        host = hostObject.Add<MonoPopupQueue>();
+        host = ServiceHost.Create<MonoPopupQueue>("PopupQueue");
     }
 }

@@ -2,6 +2,7 @@ using System;
 using System.Globalization;
 using Platform;
 using Platform.Native;
+using Tessark;
 
 namespace Nimbrel;
 
@@ -33,9 +34,7 @@ public partial class Proxy : Trait, INativeReceiver
     public static void OnRuntimeInitialize()
     {
         Log.Info(logName + "Initializing Nimbrel...");
-        var host = SceneObject.Create(HostName);
-        host.Add<Proxy>();
-        Scenes.KeepAcrossLoads(host);
+        ServiceHost.Create<Proxy>(HostName);
 
         // When the SDK cannot be created the failure reaches the start-up log; the host still drains.
         var entry = NativeSdk.CreateEntry(NativeSdk.Options);

@@ -45,9 +45,7 @@ public partial class Loader : Trait
     /// <summary>Start-up hook right after the first scene has loaded.</summary>
     public static void OnRuntimeInitialize()
     {
-        var host = SceneObject.Create(HostName);
-        host.Add<Loader>();
-        Scenes.KeepAcrossLoads(host);
+        ServiceHost.Create<Loader>(HostName);
     }
 
     protected override void OnCreated()

@@ -29,9 +29,7 @@ public partial class Profile
         Load();
         Sessions += 1;
         Log.Info(logName + "Loaded player profile. session: " + Sessions);
-        var host = SceneObject.Create(Host.ObjectName);
-        host.Add<Host>();
-        Scenes.KeepAcrossLoads(host);
+        ServiceHost.Create<Host>(Host.ObjectName);
         return Task.CompletedTask;
     }
 

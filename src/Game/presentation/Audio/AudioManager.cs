@@ -105,9 +105,7 @@ public static class AudioManager
     /// <summary>Creates the persistent host; run once right after the first scene has loaded.</summary>
     public static void OnInitialize()
     {
-        var o = SceneObject.Create(nameof(AudioManager));
-        host = o.Add<Host>();
-        Scenes.KeepAcrossLoads(o);
+        host = ServiceHost.Create<Host>(nameof(AudioManager));
     }
 
     public sealed class Host : Trait

@@ -42,10 +42,8 @@ public sealed class AudioPlayer : Trait
     /// <summary>Creates the player; run once right after the first scene has loaded.</summary>
     public static void OnInitialize()
     {
-        var host = SceneObject.Create(nameof(AudioPlayer));
-        instance = host.Add<AudioPlayer>();
+        instance = ServiceHost.Create<AudioPlayer>(nameof(AudioPlayer));
         instance.mixer = Assets.Load<SoundMixer>(MixerPath);
-        Scenes.KeepAcrossLoads(host);
     }
 
     protected override void OnStarted()

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using Infrastructure;
 using Platform;
+using Tessark;
 using Tessark.Audio;
 
 namespace Critterholm;
@@ -80,10 +81,8 @@ public sealed class OldAudioPlayer : Trait
     /// <summary>Creates the player; run once right after the first scene has loaded.</summary>
     public static void OnInitialize()
     {
-        var host = SceneObject.Create("AudioPlayer");
-        instance = host.Add<OldAudioPlayer>();
+        instance = ServiceHost.Create<OldAudioPlayer>("AudioPlayer");
         instance.mixer = Assets.Load<SoundMixer>(MixerPath);
-        Scenes.KeepAcrossLoads(host);
     }
 
     protected override void OnStarted()

@@ -110,9 +110,7 @@ public sealed class MeshOverdraw : Trait
     static Overdrawer EnsureHost()
     {
         if (Overdrawer.instance != null && !Overdrawer.instance.Owner.IsDestroyed) return Overdrawer.instance;
-        var host = SceneObject.Create(HostName);
-        Scenes.KeepAcrossLoads(host);
-        Overdrawer.instance = host.Add<Overdrawer>();
+        Overdrawer.instance = ServiceHost.Create<Overdrawer>(HostName);
         return Overdrawer.instance;
     }
 }
