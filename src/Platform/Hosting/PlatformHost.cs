@@ -180,6 +180,8 @@ public sealed class PlatformHost
         SetPhase(5);
         Routines.RunDue();
         MainLoop.Drain();
+        NavigationPhases.Step();
+        MotionPhases.Evaluate();
 
         SetPhase(6);
         TraitLists.FlushStarts();
@@ -272,6 +274,7 @@ public sealed class PlatformHost
             steps++;
             Clock.EnterFixedStep();
             TraitLists.RunFixedStep();
+            PhysicsPhases.AfterFixedStep();
             Clock.ExitFixedStep();
             Routines.AfterFixedStep();
         }
@@ -343,6 +346,9 @@ public sealed class PlatformHost
         NativeSdk.Reset();
         RenderPhases.Reset();
         ParticleSimulation.Reset();
+        PhysicsPhases.Reset();
+        NavigationPhases.Reset();
+        MotionPhases.Reset();
         Xform.PoseStamp = 0;
     }
 

@@ -56,6 +56,12 @@ public abstract class Trait
     protected internal virtual void OnRectChanged() { }
     /// <summary>Raised in the pre-render phase, once per camera that sees one of this object's visuals.</summary>
     protected internal virtual void OnBeforeDraw(ViewCamera cam) { }
+    /// <summary>Raised after the fixed step in which a trigger pair with <paramref name="other"/> began.</summary>
+    protected internal virtual void OnOverlapBegin(PhysicsShape other) { }
+    /// <summary>Raised after every later fixed step while the pair lasts.</summary>
+    protected internal virtual void OnOverlapStay(PhysicsShape other) { }
+    /// <summary>Raised once when the pair ends: apart, disabled, deactivated or destroyed.</summary>
+    protected internal virtual void OnOverlapEnd(PhysicsShape other) { }
 
     public override string ToString() => Owner == null ? GetType().Name : $"{Owner.Name} ({GetType().Name})";
 }

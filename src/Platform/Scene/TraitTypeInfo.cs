@@ -12,7 +12,7 @@ sealed class TraitTypeInfo
     public readonly bool NeedsRect;
     public readonly Type[] Needs;
     public readonly bool HasFrame, HasLateFrame, HasFixedStep, HasAppPaused, HasAppFocus, HasAppQuitting,
-        HasRectChanged, HasBeforeDraw;
+        HasRectChanged, HasBeforeDraw, HasOverlap;
 
     TraitTypeInfo(Type t)
     {
@@ -27,6 +27,8 @@ sealed class TraitTypeInfo
         HasAppQuitting = Overrides(t, nameof(Trait.OnAppQuitting));
         HasRectChanged = Overrides(t, nameof(Trait.OnRectChanged));
         HasBeforeDraw = Overrides(t, nameof(Trait.OnBeforeDraw));
+        HasOverlap = Overrides(t, nameof(Trait.OnOverlapBegin)) || Overrides(t, nameof(Trait.OnOverlapStay))
+            || Overrides(t, nameof(Trait.OnOverlapEnd));
     }
 
     public static TraitTypeInfo Of(Type t) => Cache.GetOrAdd(t, static t => new TraitTypeInfo(t));

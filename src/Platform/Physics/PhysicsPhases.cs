@@ -1,0 +1,9 @@
+namespace Platform;
+
+/// <summary>The physics share of the loop: the overlap pass after each fixed step.</summary>
+internal static class PhysicsPhases
+{
+    public static void AfterFixedStep() { }
+
+    public static void Reset() { }
+}
