@@ -10,6 +10,8 @@ public sealed class FontFace : ISharedAsset
         "Font DejaVu Sans not found: install the Debian package fonts-dejavu-core or pass --font PATH; text uses the built-in Latin font";
 
     const int Substitute = '?';
+    /// <summary>A break opportunity only: it takes no room and is never drawn.</summary>
+    internal const int SoftHyphen = 0x00AD;
 
     readonly FontFaceFile[] files;
     readonly int substituteFile;
@@ -49,8 +51,29 @@ public sealed class FontFace : ISharedAsset
     internal float Advance(int codepoint, float fontSize, out int fileIndex, out int drawn)
     {
         (fileIndex, drawn) = Resolve(codepoint);
+        if (codepoint == SoftHyphen) return 0f;
         var metrics = files[fileIndex].Metrics;
         return metrics.AdvanceWidth(drawn) * fontSize / metrics.UnitsPerEm;
+    }
+
+    /// <summary>The pair adjustment at this size between two neighbours drawn from the same file; 0 otherwise.</summary>
+    internal float Kerning(int previous, int codepoint, float fontSize)
+    {
+        if (previous == SoftHyphen || codepoint == SoftHyphen) return 0f;
+        var (leftFile, left) = Resolve(previous);
+        var (rightFile, right) = Resolve(codepoint);
+        if (leftFile != rightFile) return 0f;
+        var metrics = files[leftFile].Metrics;
+        return metrics.Kerning(left, right) * fontSize / metrics.UnitsPerEm;
+    }
+
+    /// <summary>The middle of a drawn glyph's outline from its pen position, at this size; false for a blank glyph.</summary>
+    internal bool TryOutlineMiddle(int drawn, int fileIndex, float fontSize, out float middle)
+    {
+        var metrics = files[fileIndex].Metrics;
+        bool drawnOutline = metrics.TryOutlineExtent(drawn, out int xMin, out int xMax);
+        middle = (xMin + xMax) * 0.5f * fontSize / metrics.UnitsPerEm;
+        return drawnOutline;
     }
 
     /// <summary>

@@ -4,7 +4,8 @@ namespace Platform;
 /// Splits text into lines without allocating. Lines end at "\n" ("\r\n" counts as one) and, when
 /// wrapping, at blanks; the blanks at a wrap are dropped, all others are kept. A word wider than
 /// the line starts its own line and is broken by glyphs, and the next word starts a new line.
-/// Empty text has no lines; a trailing "\n" gives a last, empty line.
+/// Empty text has no lines; a trailing "\n" gives a last, empty line. A line's width holds the
+/// kerning between neighbours on it, so it is exactly where the layout's pen ends.
 /// </summary>
 internal ref struct LineBreaker
 {
@@ -16,6 +17,7 @@ internal ref struct LineBreaker
     readonly float fontSize;
     readonly float maxWidth;
     int position;
+    int lineStart;
     bool finished;
     bool inBrokenWord;
 
@@ -31,7 +33,7 @@ internal ref struct LineBreaker
     /// <summary>The next line as the text range [start, end) and its width.</summary>
     public bool Next(out int start, out int end, out float width)
     {
-        start = end = position;
+        start = end = lineStart = position;
         width = 0f;
         if (finished) return false;
         bool continuesBrokenWord = inBrokenWord;
@@ -57,7 +59,7 @@ internal ref struct LineBreaker
             {
                 int wordStart = i;
                 float blanks = 0f;
-                for (; wordStart < text.Length && text[wordStart] == ' '; wordStart++) blanks += Advance(' ');
+                for (; wordStart < text.Length && text[wordStart] == ' '; wordStart++) blanks += Advance(wordStart, out _);
                 bool lineEndsHere = wordStart >= text.Length || LineBreakLength(wordStart) > 0;
                 if (lineEndsHere || !hasWord)
                 {
@@ -94,7 +96,7 @@ internal ref struct LineBreaker
             int cut = i;
             while (cut < stop)
             {
-                float glyph = Advance(CodePoint(text, cut, out int length));
+                float glyph = Advance(cut, out int length);
                 if (cut > start && width + glyph > maxWidth) break;
                 width += glyph;
                 cut += length;
@@ -111,13 +113,33 @@ internal ref struct LineBreaker
         stop = from;
         while (stop < text.Length && text[stop] != ' ' && LineBreakLength(stop) == 0)
         {
-            width += Advance(CodePoint(text, stop, out int length));
+            width += Advance(stop, out int length);
             stop += length;
         }
         return width;
     }
 
-    float Advance(int codepoint) => face.Advance(codepoint, fontSize, out _, out _);
+    // The glyph at i, with its kerning after the glyph before it on the same line.
+    float Advance(int i, out int length)
+    {
+        int codepoint = CodePoint(text, i, out length);
+        float advance = face.Advance(codepoint, fontSize, out _, out _);
+        int previous = PreviousOnLine(i);
+        return previous >= 0 ? advance + face.Kerning(previous, codepoint, fontSize) : advance;
+    }
+
+    // The code point before i on this line, passing over soft hyphens (which the layout never places); -1 for none.
+    int PreviousOnLine(int i)
+    {
+        while (i > lineStart)
+        {
+            bool pair = i - 2 >= lineStart && char.IsLowSurrogate(text[i - 1]) && char.IsHighSurrogate(text[i - 2]);
+            int codepoint = pair ? char.ConvertToUtf32(text[i - 2], text[i - 1]) : text[i - 1];
+            if (codepoint != FontFace.SoftHyphen) return codepoint;
+            i -= pair ? 2 : 1;
+        }
+        return -1;
+    }
 
     int LineBreakLength(int i)
     {

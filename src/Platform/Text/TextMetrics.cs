@@ -5,7 +5,10 @@ namespace Platform;
 /// <summary>
 /// Measures and lays out plain text, identically headless and on the desktop. Sizes are font
 /// units × FontSize / unitsPerEm; a line is (ascender − descender + line gap) of the face's first
-/// file, times LineSpacing. Glyphs go left to right as given (right-to-left shaping is the caller's).
+/// file, times LineSpacing. Glyphs go left to right as given (right-to-left shaping is the caller's),
+/// each pair of neighbours kerned by the font; a soft hyphen is neither measured nor placed. A glyph
+/// without advance (a combining mark) is centred over the glyph before it on its line, so a shaper
+/// puts each mark after its letter.
 /// </summary>
 public static class TextMetrics
 {
@@ -52,13 +55,18 @@ public static class TextMetrics
         {
             float x = (layout.Width - width) * column * 0.5f;
             float baseline = placed * lineHeight + ascent;
+            int lineFirst = into.Count, previous = -1;
             for (int i = start; i < end;)
             {
                 int codepoint = LineBreaker.CodePoint(text, i, out int length);
-                float advance = face.Advance(codepoint, layout.FontSize, out int file, out int drawn);
-                into.Add(new GlyphPlacement(drawn, file, x, baseline, advance));
-                x += advance;
                 i += length;
+                if (codepoint == FontFace.SoftHyphen) continue;
+                if (previous >= 0) x += face.Kerning(previous, codepoint, layout.FontSize);
+                previous = codepoint;
+                float advance = face.Advance(codepoint, layout.FontSize, out int file, out int drawn);
+                float at = advance == 0f ? OverBase(face, into, lineFirst, drawn, file, layout.FontSize, x) : x;
+                into.Add(new GlyphPlacement(drawn, file, at, baseline, advance));
+                x += advance;
             }
             placed++;
         }
@@ -67,6 +75,20 @@ public static class TextMetrics
         if (top != 0f)
             foreach (ref var glyph in CollectionsMarshal.AsSpan(into)) glyph.Y += top;
         return placed;
+    }
+
+    // A mark's pen position that puts the middle of its outline over the middle of the last glyph with room.
+    static float OverBase(FontFace face, List<GlyphPlacement> line, int lineFirst, int drawn, int file, float fontSize, float pen)
+    {
+        for (int i = line.Count - 1; i >= lineFirst; i--)
+        {
+            var glyph = line[i];
+            if (glyph.Advance == 0f) continue;
+            return face.TryOutlineMiddle(drawn, file, fontSize, out float middle)
+                ? glyph.X + glyph.Advance * 0.5f - middle
+                : pen;
+        }
+        return pen;
     }
 
     static FontFace FaceOf(in TextLayout layout) => layout.Font ?? FontFace.Current;

@@ -5,8 +5,8 @@ namespace Platform.Tests.Text;
 
 /// <summary>
 /// Builds a tiny TrueType file with known metrics: the given code points and advances, glyph 0
-/// (missing) at <see cref="MissingAdvance"/>. The file ends exactly where its last table does, so
-/// every shorter prefix is truncated.
+/// (missing) at <see cref="MissingAdvance"/>, and optional kerning pairs of code points. The file
+/// ends exactly where its last table does, so every shorter prefix is truncated.
 /// </summary>
 static class TestFont
 {
@@ -25,11 +25,12 @@ static class TestFont
     public static TrueTypeMetrics Metrics(Dictionary<int, int> advances, bool format12 = false) =>
         TrueTypeMetrics.FromBytes(Build(advances, format12), "test font");
 
-    public static FontFace Face(Dictionary<int, int> advances) =>
-        new(new FontFaceFile("test.ttf", Metrics(advances)));
+    public static FontFace Face(Dictionary<int, int> advances, Dictionary<(int Left, int Right), int>? kerning = null) =>
+        new(new FontFaceFile("test.ttf", TrueTypeMetrics.FromBytes(Build(advances, kerning: kerning), "test font")));
 
     public static byte[] Build(Dictionary<int, int> advances, bool format12 = false,
-        int unitsPerEm = 1000, int ascender = 800, int descender = -200, int lineGap = 0)
+        int unitsPerEm = 1000, int ascender = 800, int descender = -200, int lineGap = 0,
+        Dictionary<(int Left, int Right), int>? kerning = null)
     {
         var codepoints = advances.Keys.Order().ToArray();
         int glyphs = codepoints.Length + 1;
@@ -41,7 +42,26 @@ static class TestFont
             ("hmtx", Hmtx(codepoints.Select(c => advances[c]))),
             ("cmap", format12 ? Cmap12(codepoints) : Cmap4(codepoints)),
         };
+        if (kerning != null) tables.Add(("kern", Kern(kerning, cp => Array.IndexOf(codepoints, cp) + 1)));
         return Assemble(tables);
+    }
+
+    // One horizontal format 0 subtable, pairs sorted by glyph pair.
+    static byte[] Kern(Dictionary<(int Left, int Right), int> pairs, Func<int, int> glyphOf)
+    {
+        var sorted = pairs.Select(p => (Key: (uint)glyphOf(p.Key.Left) << 16 | (uint)glyphOf(p.Key.Right), p.Value))
+            .OrderBy(p => p.Key).ToArray();
+        var b = new byte[4 + 14 + 6 * sorted.Length];
+        U16(b, 2, 1);
+        U16(b, 6, 14 + 6 * sorted.Length);
+        U16(b, 8, 0x0001);
+        U16(b, 10, sorted.Length);
+        for (int i = 0; i < sorted.Length; i++)
+        {
+            U32(b, 18 + 6 * i, sorted[i].Key);
+            U16(b, 22 + 6 * i, sorted[i].Value);
+        }
+        return b;
     }
 
     static byte[] Head(int unitsPerEm)

@@ -7,6 +7,10 @@ public class TextMetricsTests
     // At size 10 with the test font: letters 5, capitals 10, space 2.5, line height 10, ascent 8.
     static readonly FontFace Face = TestFont.Face(TestFont.Latin());
 
+    // A-V kerned -200 units, V-A -100 and a blank before A -500: at size 10, -2, -1 and -5.
+    static readonly FontFace Kerned = TestFont.Face(TestFont.Latin(),
+        new() { [('A', 'V')] = -200, [('V', 'A')] = -100, [(' ', 'A')] = -500 });
+
     static TextLayout Box(float width, float height = 1000f, TextAnchor9 alignment = TextAnchor9.UpperLeft,
         TextWrap wrap = TextWrap.Wrap, TextVerticalMode vertical = TextVerticalMode.Truncate) =>
         new() { Font = Face, FontSize = 10, Width = width, Height = height, Alignment = alignment, Wrap = wrap, Vertical = vertical };
@@ -103,5 +107,62 @@ public class TextMetricsTests
 
         Assert.Equal(expected, TextMetrics.PreferredWidth("Hello", layout), 3);
         Assert.Equal((1901 + 483) * 32f / 2048f, TextMetrics.LineHeight(layout), 3);
+    }
+
+    [Theory]
+    [InlineData("AVA", "AVA", new[] { 0f, 8f, 17f }, 27f)]
+    [InlineData("A\u00ADVA", "AVA", new[] { 0f, 8f, 17f }, 27f)] // a soft hyphen is not placed and does not part the pair
+    [InlineData("a A", "a A", new[] { 0f, 5f, 2.5f }, 12.5f)]
+    public void Neighbours_are_kerned_alike_where_measured_and_where_placed(string text, string placed, float[] xs, float width)
+    {
+        var layout = Box(1000f) with { Font = Kerned };
+        var glyphs = new List<GlyphPlacement>();
+
+        TextMetrics.Layout(text, layout, glyphs);
+
+        Assert.Equal(placed, string.Concat(glyphs.Select(g => (char)g.Codepoint)));
+        Assert.Equal(xs, glyphs.Select(g => g.X));
+        Assert.Equal(width, TextMetrics.PreferredWidth(text, layout));
+    }
+
+    [Fact]
+    public void A_wrapped_line_is_not_kerned_against_the_blank_it_wrapped_at()
+    {
+        // "a AVA" is 29.5 wide; at 27 the kerned word moves to a line of its own, exactly 27 wide.
+        var layout = Box(27f, alignment: TextAnchor9.UpperRight) with { Font = Kerned };
+        var glyphs = new List<GlyphPlacement>();
+
+        Assert.Equal(2, TextMetrics.Layout("a AVA", layout, glyphs));
+        Assert.Equal(new[] { 22f, 0f, 8f, 17f }, glyphs.Select(g => g.X));
+        Assert.Equal(27f, glyphs[^1].X + glyphs[^1].Advance);
+    }
+
+    [FontFact]
+    public void A_kerned_label_with_the_installed_font_is_its_advances_plus_its_kern_pairs()
+    {
+        var layout = new TextLayout { Font = FontFace.FromFiles(InstalledFont.Path!), FontSize = 32, Wrap = TextWrap.Overflow };
+        // A V A T A R in DejaVu Sans: advances 1401, 1401, 1401, 1251, 1401, 1423; kern pairs
+        // A-V -131, V-A -131, A-T -159, T-A -159, A-R none; 2048 units per em.
+        const float Unit = 32f / 2048f;
+        float advances = (1401 + 1401 + 1401 + 1251 + 1401 + 1423) * Unit;
+        float kerns = (-131 - 131 - 159 - 159) * Unit;
+        var glyphs = new List<GlyphPlacement>();
+        TextMetrics.Layout("AVATAR", layout, glyphs);
+
+        Assert.Equal(advances + kerns, TextMetrics.PreferredWidth("AVATAR", layout), 3);
+        Assert.Equal((1401 - 131) * Unit, glyphs[1].X, 3);
+        Assert.Equal(advances + kerns - 1423 * Unit, glyphs[^1].X, 3);
+    }
+
+    [FontFact]
+    public void A_combining_mark_is_centred_over_the_letter_before_it()
+    {
+        var layout = new TextLayout { Font = FontFace.FromFiles(InstalledFont.Path!), FontSize = 64, Wrap = TextWrap.Overflow };
+        var glyphs = new List<GlyphPlacement>();
+        // Final heh (advance 1098) with hamza above (no advance, outline from 335 to 678), 2048 units per em.
+        TextMetrics.Layout("\uFEEA\u0654", layout, glyphs);
+
+        Assert.Equal((1098 / 2f - (335 + 678) / 2f) * 64f / 2048f, glyphs[1].X, 3);
+        Assert.Equal(1098 * 64f / 2048f, TextMetrics.PreferredWidth("\uFEEA\u0654", layout), 3);
     }
 }

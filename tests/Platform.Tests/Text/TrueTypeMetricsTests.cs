@@ -23,7 +23,7 @@ public class TrueTypeMetricsTests
     [Fact]
     public void Every_truncated_prefix_throws_format_exception()
     {
-        var bytes = TestFont.Build(TestFont.Latin());
+        var bytes = TestFont.Build(TestFont.Latin(), kerning: new() { [('A', 'V')] = -80 });
         for (int length = 0; length < bytes.Length; length++)
         {
             var ex = Assert.Throws<FormatException>(() => TrueTypeMetrics.FromBytes(bytes[..length], "cut.ttf"));
