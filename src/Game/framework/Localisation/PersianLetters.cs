@@ -3,26 +3,40 @@ namespace Tessark.Localization;
 /// <summary>The letters the shaper knows, with their presentation forms.</summary>
 static class PersianLetters
 {
-    public readonly record struct Letter(char Key, char Isolated, char Final, char Initial, char Medial)
+    public readonly record struct Letter(char Key, char Isolated, char Final, char Initial, char Medial, bool JoinsNext = true)
     {
-        /// <summary>A right-joining letter connects only to the letter before it.</summary>
-        public static Letter Right(char key, char isolated, char final) => new(key, isolated, final, isolated, final);
-
-        /// <summary>Only a letter that connects to the next one has an initial form of its own.</summary>
-        public bool JoinsNext => Initial != Isolated;
+        /// <summary>A right-joining letter connects only to the letter before it, so it never shows an initial or medial shape.</summary>
+        public static Letter Right(char key, char isolated, char final) => new(key, isolated, final, isolated, final, false);
     }
 
     public const char Lam = '\u0644';
-    public const char Alef = '\u0627';
-    public const char LamAlef = '\uFEFB';
     public const char ArabicYeh = '\u064A';
     public const char FarsiYeh = '\u06CC';
     public const char ZeroWidthNonJoiner = '\u200C';
+    /// <summary>Heh with yeh above, which the font has no glyph for: it is drawn as its canonical parts, ae and hamza above.</summary>
+    public const char HehWithYehAbove = '\u06C0';
+    public const string HehWithYehAboveParts = "\u06D5\u0654";
+
+    /// <summary>Each alef that lam ligates with, and the ligature (isolated; its final form follows it).</summary>
+    public static readonly (char Alef, char Ligature)[] LamAlefs =
+    {
+        ('\u0627', '\uFEFB'), ('\u0622', '\uFEF5'), ('\u0623', '\uFEF7'), ('\u0625', '\uFEF9'),
+    };
 
     public static readonly Letter[] Joining =
     {
         Letter.Right('\u0627', '\uFE8D', '\uFE8E'),
         Letter.Right('\u0622', '\uFE81', '\uFE82'),
+        Letter.Right('\u0623', '\uFE83', '\uFE84'),
+        Letter.Right('\u0625', '\uFE87', '\uFE88'),
+        Letter.Right('\u0624', '\uFE85', '\uFE86'),
+        Letter.Right('\u0629', '\uFE93', '\uFE94'),
+        new('\u0643', '\uFED9', '\uFEDA', '\uFEDB', '\uFEDC'),
+        new('\u0649', '\uFEEF', '\uFEF0', '\uFBE8', '\uFBE9'),
+        // Ae has no presentation forms of its own; it looks like heh's isolated and final shapes.
+        Letter.Right('\u06D5', '\uFEE9', '\uFEEA'),
+        // Tatweel stretches a join, so it connects on both sides.
+        new('\u0640', '\u0640', '\u0640', '\u0640', '\u0640'),
         new('\u0628', '\uFE8F', '\uFE90', '\uFE91', '\uFE92'),
         new('\u067E', '\uFB56', '\uFB57', '\uFB58', '\uFB59'),
         new('\u062A', '\uFE95', '\uFE96', '\uFE97', '\uFE98'),
@@ -55,15 +69,27 @@ static class PersianLetters
         new('\u0647', '\uFEE9', '\uFEEA', '\uFEEB', '\uFEEC'),
         new('\u06CC', '\uFBFC', '\uFBFD', '\uFBFE', '\uFBFF'),
         new('\u0626', '\uFE89', '\uFE8A', '\uFE8B', '\uFE8C'),
-        Letter.Right(LamAlef, '\uFEFB', '\uFEFC'),
+        Letter.Right('\uFEFB', '\uFEFB', '\uFEFC'),
+        Letter.Right('\uFEF5', '\uFEF5', '\uFEF6'),
+        Letter.Right('\uFEF7', '\uFEF7', '\uFEF8'),
+        Letter.Right('\uFEF9', '\uFEF9', '\uFEFA'),
     };
+
+    /// <summary>Combining marks: harakat, hamza above and the superscript alef. They sit on their letter and never break a join.</summary>
+    public static readonly char[] Marks =
+    {
+        '\u064B', '\u064C', '\u064D', '\u064E', '\u064F', '\u0650', '\u0651', '\u0652', '\u0654', '\u0670',
+    };
+
+    /// <summary>Signs that stay with the number they stand before.</summary>
+    public static readonly char[] NumberSigns = { '+', '-' };
 
     /// <summary>Right-to-left marks that never join: hamza, Arabic comma and semicolon.</summary>
     public static readonly char[] NonJoining = { '\u0621', '\u060C', '\u061B' };
 
     public const char PersianZero = '\u06F0';
 
-    public static readonly char[] Neutral = { ' ', '.', ':', ';', '\'', '"', '+', '-', '*', '/', '\\', '\n' };
+    public static readonly char[] Neutral = { ' ', '.', ':', ';', '\'', '"', '+', '-', '*', '/', '\\', '\n', '!', '?', ',' };
 
     public static readonly (char, char)[] Mirrored = { ('(', ')'), ('[', ']'), ('{', '}'), ('<', '>'), ('\u00AB', '\u00BB') };
 }

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Text;
 
@@ -5,9 +6,13 @@ namespace Tessark.Localization;
 
 /// <summary>
 /// Turns logical Persian text into the string a left-to-right glyph renderer shows correctly:
-/// contextual letter forms, the lam-alef ligature, Persian digits, mirrored brackets, and visual
-/// order per line. Lines are kept as given; wrapping is the text component's. The result is for
-/// display only: never store or compare it.
+/// contextual letter forms, the lam-alef ligatures, Persian digits, mirrored brackets, and visual
+/// order per line. Combining marks never break a join and follow their letter in the result, where
+/// the text layout centres them over it. Neutral characters (blanks, punctuation) take the direction
+/// of the strong characters on both sides when those agree and the line's direction when not; a
+/// sign before a digit stays with its number, and numbers with blanks between them stay in typed
+/// order. Lines are kept as given; wrapping is the text component's. The result is for display
+/// only: never store or compare it.
 /// </summary>
 public static class PersianTextUI
 {
@@ -26,6 +31,8 @@ public static class PersianTextUI
         public bool joinsNext = true;
         public bool joinsPrevious = true;
         public bool rightToLeftOrdering = true;
+        /// <summary>A combining mark: joining looks through it to the letters on either side.</summary>
+        public bool transparent;
     }
 
     const char Frame = '\0';
@@ -33,12 +40,18 @@ public static class PersianTextUI
     static readonly Dictionary<char, CharacterInfo> charInfo = BuildCharInfo();
     static readonly HashSet<char> neutralCharacters = new(PersianLetters.Neutral);
     static readonly Dictionary<char, char> swappedRtlCharacters = BuildMirrors();
+    static readonly Dictionary<char, char> lamAlefLigatures = BuildLamAlefs();
 
-    /// <summary>The text shaped line by line; an Arabic yeh is shaped as a Farsi yeh and zero-width non-joiners are dropped.</summary>
+    /// <summary>
+    /// The text shaped line by line; an Arabic yeh is shaped as a Farsi yeh, heh with yeh above as
+    /// heh with a hamza over it, and zero-width non-joiners are dropped.
+    /// </summary>
     public static string ShapeText(string text, bool rightToLeft = true)
     {
         if (string.IsNullOrEmpty(text)) return text ?? "";
-        var lines = text.Replace(PersianLetters.ArabicYeh, PersianLetters.FarsiYeh).Split('\n');
+        var lines = text.Replace(PersianLetters.ArabicYeh, PersianLetters.FarsiYeh)
+            .Replace(PersianLetters.HehWithYehAbove.ToString(), PersianLetters.HehWithYehAboveParts)
+            .Split('\n');
         for (int i = 0; i < lines.Length; i++) lines[i] = ShapeLine(lines[i], rightToLeft);
         // The non-joiner took part as a left-to-right character up to here, so it broke joins and runs where it stood.
         return string.Join('\n', lines).Replace(PersianLetters.ZeroWidthNonJoiner.ToString(), "");
@@ -59,38 +72,57 @@ public static class PersianTextUI
 
     static string ShapeLine(string line, bool rightToLeft)
     {
+        var sides = ResolveSides(line, rightToLeft);
         var runs = new List<string>();
         int index = 0;
         while (index < line.Length)
         {
-            var run = GetNextRun(line, ref index, rightToLeft, out bool runRightToLeft);
+            var run = GetNextRun(line, sides, ref index, out bool runRightToLeft);
             runs.Add(ShapeRun(run, runRightToLeft));
         }
         if (rightToLeft) runs.Reverse();
         return string.Concat(runs);
     }
 
-    static string GetNextRun(string line, ref int index, bool rightToLeft, out bool runRightToLeft)
+    /// <summary>
+    /// Whether each character of the line is laid out right to left. Strong characters keep their own
+    /// direction; a stretch of neutrals and blanks takes the direction of the strong characters on both
+    /// sides when they agree, else the line's (the line's ends count as neither side).
+    /// </summary>
+    static bool[] ResolveSides(string line, bool rightToLeft)
+    {
+        var sides = new bool[line.Length];
+        int i = 0;
+        while (i < line.Length)
+        {
+            var type = GetCharType(line[i], rightToLeft);
+            if (IsStrong(type))
+            {
+                sides[i++] = type == CharType.RTL;
+                continue;
+            }
+            int end = i;
+            while (end < line.Length && !IsStrong(GetCharType(line[end], rightToLeft))) end++;
+            // A sign right before a digit belongs to the number, and the number is left to right.
+            int signs = end;
+            if (end < line.Length && char.IsAsciiDigit(line[end]))
+                while (signs > i && Array.IndexOf(PersianLetters.NumberSigns, line[signs - 1]) >= 0) signs--;
+            var before = i > 0 ? GetCharType(line[i - 1], rightToLeft) : CharType.Neutral;
+            var after = signs < end ? CharType.LTR
+                : end < line.Length ? GetCharType(line[end], rightToLeft) : CharType.Neutral;
+            bool side = IsStrong(before) && before == after ? before == CharType.RTL : rightToLeft;
+            for (int k = i; k < end; k++) sides[k] = k < signs && side;
+            i = end;
+        }
+        return sides;
+    }
+
+    /// <summary>The next stretch of characters laid out in one direction.</summary>
+    static string GetNextRun(string line, bool[] sides, ref int index, out bool runRightToLeft)
     {
         int start = index;
-        var runType = GetCharType(line[index++], rightToLeft);
-        for (; index < line.Length; index++)
-        {
-            var type = GetCharType(line[index], rightToLeft);
-            if (!CharTypesCompatibleForRun(runType, type)) break;
-            if (runType == CharType.Neutral && IsStrong(type)) runType = type;
-        }
-        // Trailing neutrals and blanks belong to whatever follows; the first character always stays.
-        if (runType != CharType.Neutral)
-            while (index - 1 > start && GetCharType(line[index - 1], rightToLeft) == CharType.Neutral) index--;
-        if (runType != CharType.Space)
-            while (index - 1 > start && line[index - 1] == ' ') index--;
-        runRightToLeft = runType switch
-        {
-            CharType.RTL => true,
-            CharType.LTR => false,
-            _ => rightToLeft,
-        };
+        runRightToLeft = sides[index];
+        while (index < line.Length && sides[index] == runRightToLeft) index++;
         return line.Substring(start, index - start);
     }
 
@@ -121,26 +153,57 @@ public static class PersianTextUI
         return run.Substring(start, index - start);
     }
 
-    /// <summary>The token's glyphs; reversed (and brackets mirrored) when reverse is set.</summary>
+    /// <summary>
+    /// The token's glyphs; reversed (and brackets mirrored) when reverse is set. A letter and the marks
+    /// on it stay together, the marks after the letter, also when reversed.
+    /// </summary>
     static string ShapeTokenPersian(string token, bool reverse)
     {
         var glyphs = new StringBuilder(token.Length);
+        var clusterStarts = new List<int>();
+        int ligatedAlef = -1;
         for (int i = 0; i < token.Length; i++)
         {
-            char previous = i > 0 ? token[i - 1] : Frame;
             char c = token[i];
-            if (c == PersianLetters.Lam && At(token, i + 1) == PersianLetters.Alef)
+            if (IsTransparent(c) && clusterStarts.Count > 0)
+            {
+                glyphs.Append(c);
+                continue;
+            }
+            if (i == ligatedAlef) continue;
+            clusterStarts.Add(glyphs.Length);
+            char previous = LetterBefore(token, i);
+            int next = LetterAfter(token, i);
+            if (c == PersianLetters.Lam && next < token.Length && lamAlefLigatures.TryGetValue(token[next], out char ligature))
             {
                 // The letter after the pair still sees the plain alef as its neighbour.
-                glyphs.Append(GetGlyph(PersianLetters.LamAlef, previous, At(token, i + 2), reverse));
-                i++;
+                glyphs.Append(GetGlyph(ligature, previous, At(token, LetterAfter(token, next)), reverse));
+                ligatedAlef = next;
             }
-            else glyphs.Append(GetGlyph(c, previous, At(token, i + 1), reverse));
+            else glyphs.Append(GetGlyph(c, previous, At(token, next), reverse));
         }
         if (!reverse) return glyphs.ToString();
-        var reversed = new char[glyphs.Length];
-        for (int i = 0; i < reversed.Length; i++) reversed[i] = glyphs[glyphs.Length - 1 - i];
-        return new string(reversed);
+        var reversed = new StringBuilder(glyphs.Length);
+        for (int k = clusterStarts.Count - 1; k >= 0; k--)
+        {
+            int from = clusterStarts[k], to = k + 1 < clusterStarts.Count ? clusterStarts[k + 1] : glyphs.Length;
+            reversed.Append(glyphs, from, to - from);
+        }
+        return reversed.ToString();
+    }
+
+    static char LetterBefore(string token, int i)
+    {
+        while (--i >= 0)
+            if (!IsTransparent(token[i])) return token[i];
+        return Frame;
+    }
+
+    /// <summary>The index of the next character that is not a mark; the token's length when there is none.</summary>
+    static int LetterAfter(string token, int i)
+    {
+        while (++i < token.Length && IsTransparent(token[i])) { }
+        return i;
     }
 
     static char At(string s, int i) => i < s.Length ? s[i] : Frame;
@@ -177,17 +240,12 @@ public static class PersianTextUI
 
     static bool IsNeutral(char c) => neutralCharacters.Contains(c);
 
+    static bool IsTransparent(char c) => charInfo.TryGetValue(c, out var info) && info.transparent;
+
     static bool IsStrong(CharType t) => t is CharType.LTR or CharType.RTL;
 
     static bool CharTypesCompatibleForToken(CharType a, CharType b) =>
         a == b || (a == CharType.Neutral && b != CharType.Space) || (b == CharType.Neutral && a != CharType.Space);
-
-    static bool CharTypesCompatibleForRun(CharType a, CharType b) => a switch
-    {
-        CharType.Space => b == CharType.Space,
-        CharType.Neutral => true,
-        _ => a == b || b is CharType.Neutral or CharType.Space,
-    };
 
     static Dictionary<char, CharacterInfo> BuildCharInfo()
     {
@@ -202,6 +260,12 @@ public static class PersianTextUI
                 final = letter.Final,
                 joinsNext = letter.JoinsNext,
             };
+        }
+        foreach (char mark in PersianLetters.Marks)
+        {
+            var info = Unjoined(mark, rightToLeft: true);
+            info.transparent = true;
+            table[mark] = info;
         }
         foreach (char mark in PersianLetters.NonJoining) table[mark] = Unjoined(mark, rightToLeft: true);
         for (int digit = 0; digit <= 9; digit++)
@@ -219,6 +283,13 @@ public static class PersianTextUI
         joinsPrevious = false,
         rightToLeftOrdering = rightToLeft,
     };
+
+    static Dictionary<char, char> BuildLamAlefs()
+    {
+        var table = new Dictionary<char, char>();
+        foreach (var (alef, ligature) in PersianLetters.LamAlefs) table[alef] = ligature;
+        return table;
+    }
 
     static Dictionary<char, char> BuildMirrors()
     {

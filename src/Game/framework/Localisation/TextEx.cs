@@ -17,4 +17,12 @@ public static class TextEx
         else if (!rtl && column == RightColumn) text.Alignment = (TextAnchor9)(alignment - RightColumn);
         return text;
     }
+
+    /// <summary>As for UI texts: left-aligned lines turn right for a right-to-left language and right-aligned ones left otherwise.</summary>
+    public static WorldText FitAlignment(this WorldText text, bool rtl)
+    {
+        if (rtl && text.Alignment == LineAlignment.Left) text.Alignment = LineAlignment.Right;
+        else if (!rtl && text.Alignment == LineAlignment.Right) text.Alignment = LineAlignment.Left;
+        return text;
+    }
 }
