@@ -36,8 +36,8 @@ public class ConsoleWindowTests
 
             Assert.Equal(PersianTextUI.ShapeText(Word), outcome.ShapedText);
             var screen = PngPixels.Read(before);
-            Assert.Equal(0, InkGaps(screen, ShapedRow));
-            Assert.True(InkGaps(screen, PlainRow) > 0, "the unshaped letters should stand apart");
+            Assert.Equal(0, InkBand.Gaps(screen, ShapedRow, 40));
+            Assert.True(InkBand.Gaps(screen, PlainRow, 40) > 0, "the unshaped letters should stand apart");
 
             Assert.True(outcome.Opened, "the key did not open the console");
             Assert.NotEqual(screen.AtScreen(TestWindow.Width / 2, 8), PngPixels.Read(after).AtScreen(TestWindow.Width / 2, 8));
@@ -128,22 +128,5 @@ public class ConsoleWindowTests
         text.FontSize = FontSize;
         text.Alignment = TextAnchor9.MiddleCenter;
         return text;
-    }
-
-    /// <summary>Blank columns between the first and last inked column of a label's row band.</summary>
-    static int InkGaps(PngPixels shot, float row)
-    {
-        int centre = TestWindow.Height / 2 + (int)row;
-        var clear = ViewCamera.DefaultClearColor.ToRgba32();
-        var inked = new bool[shot.Width];
-        for (int x = 0; x < shot.Width; x++)
-            for (int y = centre - 40; y < centre + 40; y++)
-                if (shot.AtScreen(x, y).G - clear.G >= 96) inked[x] = true;
-        int first = Array.IndexOf(inked, true), last = Array.LastIndexOf(inked, true);
-        Assert.True(first >= 0, $"no ink in the band around row {centre}");
-        int gaps = 0;
-        for (int x = first + 1; x <= last; x++)
-            if (!inked[x] && inked[x - 1]) gaps++;
-        return gaps;
     }
 }
