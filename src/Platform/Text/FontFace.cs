@@ -59,7 +59,7 @@ public sealed class FontFace : ISharedAsset
     /// <summary>The pair adjustment at this size between two neighbours drawn from the same file; 0 otherwise.</summary>
     internal float Kerning(int previous, int codepoint, float fontSize)
     {
-        if (previous == SoftHyphen || codepoint == SoftHyphen) return 0f;
+        if (codepoint == SoftHyphen) return 0f;
         var (leftFile, left) = Resolve(previous);
         var (rightFile, right) = Resolve(codepoint);
         if (leftFile != rightFile) return 0f;
