@@ -248,11 +248,22 @@ public sealed class MotionController : Trait
     int SlotOf(string path, Dictionary<string, int> slotOf, List<Xform> found)
     {
         if (slotOf.TryGetValue(path, out int slot)) return slot;
-        var part = path.Length == 0 ? Xform : Xform.FindChild(path);
+        var part = path.Length == 0 ? Xform : Xform.FindChild(path) ?? (path.Contains('/') ? null : FindBelow(Xform, path));
         slot = part == null ? -1 : found.Count;
         if (part != null) found.Add(part);
         slotOf[path] = slot;
         return slot;
+    }
+
+    static Xform? FindBelow(Xform parent, string name)
+    {
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            var child = parent.GetChild(i);
+            if (child.Owner.Name == name) return child;
+            if (FindBelow(child, name) is { } found) return found;
+        }
+        return null;
     }
 
     // A new graph starts from the figure's rest, not from wherever the old one left it.

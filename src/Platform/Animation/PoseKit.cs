@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Platform;
 
 /// <summary>
-/// Ready-made pose scripts for primitive figures. A figure names its parts by convention, as children
-/// of the controller's object: <see cref="Body"/> (the trunk: bob, lunge, spin, squash, hop and lie down
+/// Ready-made pose scripts for primitive figures. A figure names its parts by convention, anywhere
+/// below the controller's object: <see cref="Body"/> (the trunk: bob, lunge, spin, squash, hop and lie down
 /// move it), <see cref="Head"/>, <see cref="ArmL"/>, <see cref="ArmR"/>, <see cref="LegL"/> and
 /// <see cref="LegR"/>. A limb turns about its own origin, so its mesh hangs below a pivot object at
 /// the joint; a head and arms parented to the body ride along with it. Parts a figure lacks are skipped.

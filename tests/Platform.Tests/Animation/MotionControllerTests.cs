@@ -230,4 +230,21 @@ public sealed class MotionControllerTests
         Near(new Vector3(0, 2, 1), PositionOf(copy, "Body"));
         Near(BodyRest, PositionOf(figure, "Body"));
     }
+
+    [Fact]
+    public void A_plain_part_name_finds_the_part_deeper_in_the_figure()
+    {
+        var graph = new MotionGraph();
+        graph.AddLayer("Base").AddState(Still("Wave", Vector3.UnitX, "Hand"));
+        var (h, motion, figure) = Boot(graph);
+        using var _ = h;
+        var hand = SceneObject.Create("Hand", figure.Xform.FindChild("Body")).Xform;
+
+        // Parts are found when a graph binds.
+        motion.Graph = null;
+        motion.Graph = graph;
+        h.Step();
+
+        Near(Vector3.UnitX, hand.LocalPosition);
+    }
 }
