@@ -37,7 +37,7 @@ public sealed class MotionController : Trait
     int[] layerSlots = [], written = [];
     int layerSlotCount, writtenCount;
     HashSet<int>? warned;
-    bool warnedLayer;
+    bool warnedLayer, midEvaluation;
 
     /// <summary>Setting a graph binds it at once on a created controller: parameters take their defaults and rest poses are captured.</summary>
     public MotionGraph? Graph
@@ -243,6 +243,8 @@ public sealed class MotionController : Trait
         isWritten = new bool[parts.Length];
         layerSlots = new int[parts.Length];
         written = new int[parts.Length];
+        writtenCount = 0;
+        midEvaluation = false;
     }
 
     int SlotOf(string path, Dictionary<string, int> slotOf, List<Xform> found)
@@ -276,6 +278,9 @@ public sealed class MotionController : Trait
 
     internal void Evaluate(float dt)
     {
+        // A pose script that threw last time left its marks behind.
+        if (midEvaluation) ClearMarks();
+        midEvaluation = true;
         for (int l = 0; l < runs.Length; l++)
         {
             var run = runs[l];
@@ -290,6 +295,14 @@ public sealed class MotionController : Trait
             Write(slot, blended[slot]);
             isWritten[slot] = false;
         }
+        writtenCount = 0;
+        midEvaluation = false;
+    }
+
+    void ClearMarks()
+    {
+        Array.Clear(named);
+        Array.Clear(isWritten);
         writtenCount = 0;
     }
 

@@ -247,4 +247,40 @@ public sealed class MotionControllerTests
 
         Near(Vector3.UnitX, hand.LocalPosition);
     }
+
+    /// <summary>Throws on its first sample, then moves its parts like <see cref="Shift"/>.</summary>
+    sealed class ThrowsOnce(params string[] parts) : IPoseScript
+    {
+        bool thrown;
+
+        public IReadOnlyList<string> Parts => parts;
+
+        public void Sample(in PoseSample at, Span<PoseOffset> offsets)
+        {
+            offsets[0].Position = Vector3.UnitX;
+            if (thrown) return;
+            thrown = true;
+            throw new InvalidOperationException("broken pose");
+        }
+    }
+
+    [Fact]
+    public void A_pose_script_that_throws_mid_fade_is_logged_and_the_figure_poses_again()
+    {
+        var graph = new MotionGraph();
+        graph.AddParam("Go", MotionParamKind.Bool);
+        var layer = graph.AddLayer("Base");
+        layer.AddState(Still("Stand", Vector3.UnitZ, "Body"));
+        layer.AddState(new MotionState("Odd", new ThrowsOnce("Body")));
+        layer.AddTransition("Stand", "Odd", crossFade: 0.25f).When("Go", MotionTest.IsTrue);
+        var (h, motion, figure) = Boot(graph);
+        using var _ = h;
+        motion.SetBool("Go", true);
+
+        h.Step();
+        Assert.Equal(1, h.Log.Count(LogKind.Exception));
+
+        h.RunFor(0.5);
+        Near(BodyRest + Vector3.UnitX, PositionOf(figure, "Body"));
+    }
 }
