@@ -9,7 +9,8 @@ namespace Tessark;
 /// A panel's enter and exit animation on unscaled time, so panels move while the game is paused.
 /// A panel starts in its entry pose (off by the start direction × 600, start scale and alpha) and
 /// stays there until shown. A request waits for its delay, then a 1 s transition runs along the
-/// curve; a running transition goes on until the next request's delay runs out.
+/// curve; a running transition goes on until the next request's delay runs out. A motion controller
+/// on the panel is switched off at a hide and on again when a show ends.
 /// </summary>
 [Needs(typeof(AlphaGroup))]
 [NeedsRect]
@@ -58,8 +59,10 @@ public sealed class UiShowHide : Base
     KeyCurve? curve;
     State initiate, current, destination;
     Action? showhideFunc;
+    Action? endFunc;
     AlphaGroup canvasGroup = null!;
-    Action? showStart, hideStart;
+    MotionController? animator;
+    Action? showStart, hideStart, enableAnimator;
 
     /// <summary>The group's interactable flag, which this component never changes; writing shows or hides.</summary>
     public override bool Visible
@@ -74,9 +77,11 @@ public sealed class UiShowHide : Base
 
     protected override void OnCreated()
     {
+        animator = Owner.Get<MotionController>();
         canvasGroup = Owner.Get<AlphaGroup>()!;
         showStart = StartShowing;
         hideStart = StartHiding;
+        enableAnimator = EnableAnimator;
         GetConfigById(startConfig, startConfigId);
         initiate = current = CaptureState();
         destination = EntryPose();
@@ -102,6 +107,12 @@ public sealed class UiShowHide : Base
         {
             timer += dt;
             PerformState();
+            if (timer >= 1f && endFunc != null)
+            {
+                var end = endFunc;
+                endFunc = null;
+                end();
+            }
         }
         if (showhideFunc != null)
         {
@@ -130,6 +141,7 @@ public sealed class UiShowHide : Base
         if (!isShowing) return 0;
         isShowing = false;
         delayTime = GetConfigById(hideConfig, hideConfigId) + additionalDelay;
+        if (animator != null) animator.Enabled = false;
         canvasGroup.BlocksPointer = false;
         showhideFunc = hideStart;
         return delayTime + DestroyMargin;
@@ -164,6 +176,12 @@ public sealed class UiShowHide : Base
         destination = initiate;
         timer = 0;
         curve = startConfig.curve;
+        endFunc = enableAnimator;
+    }
+
+    void EnableAnimator()
+    {
+        if (animator != null) animator.Enabled = true;
     }
 
     void StartHiding()
@@ -177,6 +195,7 @@ public sealed class UiShowHide : Base
         };
         timer = 0;
         curve = hideConfig.curve;
+        endFunc = null;
     }
 
     State EntryPose() => new()

@@ -6,6 +6,6 @@ namespace Platform;
 internal struct Particle
 {
     public Vector3 Position, Velocity;
-    public float Age, Lifetime, StartSize;
+    public float Age, Lifetime, StartSize, Rotation;
     public Rgba StartColor;
 }

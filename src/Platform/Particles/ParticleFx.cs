@@ -40,6 +40,10 @@ public sealed class ParticleFx : SceneVisual
     public ColorRamp? ColorOverLife;
     /// <summary>Multiplies the start size over each particle's life (0..1); null leaves it.</summary>
     public KeyCurve? SizeOverLife;
+    /// <summary>Degrees about the view axis, picked at birth.</summary>
+    public RangedValue StartRotation = new(0f);
+    /// <summary>Tiles of the texture a particle steps through; read by views that draw particles themselves.</summary>
+    public ParticleSheet Sheet = new();
 
     Particle[] particles = [];
     int count;
@@ -250,6 +254,10 @@ public sealed class ParticleFx : SceneVisual
             Lifetime = lifetime,
             StartSize = StartSize.Evaluate(t, rng.Value01()),
             StartColor = StartColor.Evaluate(t, rng.Value01()),
+            // Single-value modes draw no random number, so effects without a spread keep their streams.
+            Rotation = StartRotation.Mode is RangedMode.Constant or RangedMode.Curve
+                ? StartRotation.Evaluate(t, 0f)
+                : StartRotation.Evaluate(t, rng.Value01()),
         };
         if (count == particles.Length) Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(16, count * 2)));
         particles[count++] = p;
@@ -281,6 +289,15 @@ public sealed class ParticleFx : SceneVisual
 
     /// <summary>Live particle <paramref name="index"/> (below <see cref="ParticleCount"/>) as drawn: world position, size and colour.</summary>
     public void ReadParticle(int index, out Vector3 world, out float size, out Rgba color) => GetParticle(index, out world, out size, out color);
+
+    /// <summary>Live particle <paramref name="index"/> as drawn, with its rotation in degrees and how far through its life it is (0..1).</summary>
+    public void ReadParticle(int index, out Vector3 world, out float size, out Rgba color, out float rotation, out float life)
+    {
+        GetParticle(index, out world, out size, out color);
+        ref var p = ref particles[index];
+        rotation = p.Rotation;
+        life = p.Age / p.Lifetime;
+    }
 
     /// <summary>A live particle as drawn: its world position, size and colour.</summary>
     internal void GetParticle(int index, out Vector3 world, out float size, out Rgba color)

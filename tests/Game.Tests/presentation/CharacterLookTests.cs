@@ -139,6 +139,19 @@ public class CharacterLookTests
     }
 
     [Fact]
+    public void A_character_takes_its_own_object_look_and_motion_controller()
+    {
+        using var h = new HeadlessHost().Boot();
+        var look = Figure();
+        var motion = look.Owner.Add<MotionController>();
+        var character = look.Owner.Add<Character.Character>();
+
+        Assert.Same(look.Owner, character.visual);
+        Assert.Same(look, character.custom);
+        Assert.Same(motion, character.animator);
+    }
+
+    [Fact]
     public void A_bob_pops_to_one_and_a_half_and_eases_back_within_a_second()
     {
         using var h = new HeadlessHost().Boot();

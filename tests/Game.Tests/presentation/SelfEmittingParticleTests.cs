@@ -180,4 +180,48 @@ public class SelfEmittingParticleTests
 
         Assert.True(view.currentParticleSystem!.ParticleCount > 0);
     }
+
+    [Fact]
+    public void A_particle_view_turns_each_quad_with_its_particle()
+    {
+        using var h = new HeadlessHost().Boot();
+        var view = ParticleView(fx =>
+        {
+            fx.PlayOnStart = false;
+            fx.StartSize = new RangedValue(4);
+            fx.StartRotation = new RangedValue(45);
+        });
+        view.currentParticleSystem!.Emit(1);
+        h.Step();
+
+        var corners = ParticlesOf(view);
+        float width = corners.Max(v => v.X) - corners.Min(v => v.X);
+        Assert.Equal(4 * MathF.Sqrt(2), width, Tolerance);
+    }
+
+    [Theory]
+    [InlineData(ParticleSheetMode.WholeSheet, 0, 1f, 8, 0f, 0f)]      // a life of 1/8: the first tile
+    [InlineData(ParticleSheetMode.WholeSheet, 0, 1f, 40, 0f, 0.5f)]   // 5/8: tile 2, first column of the second row
+    [InlineData(ParticleSheetMode.WholeSheet, 0, 2f, 40, 0.5f, 0f)]   // two cycles: 1/4 into the second, tile 1
+    [InlineData(ParticleSheetMode.SingleRow, 1, 1f, 40, 0.5f, 0.5f)]  // the second half of row 1: tile 3
+    public void A_particle_view_shows_the_sheet_tile_of_each_particles_age(ParticleSheetMode mode, int row, float cycles, int frames, float umin, float vmin)
+    {
+        using var h = new HeadlessHost().Boot();
+        var view = ParticleView(fx =>
+        {
+            fx.PlayOnStart = false;
+            fx.StartLifetime = new RangedValue(1);
+            fx.Sheet = new ParticleSheet { Enabled = true, TilesX = 2, TilesY = 2, Mode = mode, RowIndex = row, Cycles = cycles };
+        });
+        Assert.Equal(4, view.textureSheetAnimationFrames);
+        view.currentParticleSystem!.Emit(1);
+
+        h.StepFrames(frames);
+
+        var uvs = view.Built.Vertices.Select(v => v.Uv).ToArray();
+        Assert.Equal(umin, uvs.Min(u => u.X), Tolerance);
+        Assert.Equal(vmin, uvs.Min(u => u.Y), Tolerance);
+        Assert.Equal(umin + 0.5f, uvs.Max(u => u.X), Tolerance);
+        Assert.Equal(vmin + 0.5f, uvs.Max(u => u.Y), Tolerance);
+    }
 }

@@ -218,4 +218,25 @@ public class UiShowHideTests
         Assert.NotEmpty(ids);
         Assert.Equal(0, h.Log.Count(LogKind.Error) + h.Log.Count(LogKind.Warning));
     }
+
+    [Fact]
+    public void A_panels_motion_controller_is_off_from_a_hide_until_the_next_show_has_ended()
+    {
+        using var h = new HeadlessHost().Boot();
+        MotionController animator = null!;
+        var panel = Panels.Make(configure: p => animator = p.Owner.Add<MotionController>());
+        panel.Show();
+        h.RunFor(1.1);
+        Assert.True(animator.Enabled);
+
+        panel.Hide();
+        Assert.False(animator.Enabled);
+        h.RunFor(1.1);
+
+        panel.Show();
+        h.RunFor(0.5);
+        Assert.False(animator.Enabled);
+        h.RunFor(0.6);
+        Assert.True(animator.Enabled);
+    }
 }

@@ -11,14 +11,16 @@ public sealed class Character : Trait
     public SceneObject? visual;
     public Xform? head;
     public Xform? backpackParent;
+    public MotionController? animator;
     public CharacterCustom? custom;
     public bool randomCustomAtStart;
 
-    /// <summary>Its own object as the visual and the look on it.</summary>
+    /// <summary>Its own object as the visual, and the look and motion controller on it.</summary>
     public void FindReferences()
     {
         visual = Owner;
         custom = Owner.Get<CharacterCustom>();
+        animator = Owner.Get<MotionController>();
     }
 
     protected override void OnCreated()
