@@ -112,11 +112,10 @@ public static class NavQuery
         float h = grid.HeightAt(x, z);
         if (float.IsNaN(h)) return;
         float size = grid.CellSize;
-        // Kept off the cell's edges, so the point found lies in this cell and not the next.
-        float inset = size * 1e-3f;
-        float minX = grid.Origin.X + x * size + inset, minZ = grid.Origin.Y + z * size + inset;
-        float maxX = minX + size - 2f * inset, maxZ = minZ + size - 2f * inset;
-        var onTop = new Vector3(Math.Clamp(point.X, minX, maxX), h, Math.Clamp(point.Z, minZ, maxZ));
+        // Kept off the far edges, which belong to the next cells.
+        float minX = grid.Origin.X + x * size, minZ = grid.Origin.Y + z * size;
+        float inset = size * (1f - 1e-3f);
+        var onTop = new Vector3(Math.Clamp(point.X, minX, minX + inset), h, Math.Clamp(point.Z, minZ, minZ + inset));
         float distance = Vector3.DistanceSquared(point, onTop);
         if (distance > best || (distance == best && cell >= 0)) return;
         best = distance;
