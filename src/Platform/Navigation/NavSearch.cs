@@ -92,6 +92,9 @@ internal sealed class NavSearch
         parent = new int[cells];
         openedIn = new int[cells];
         closedIn = new int[cells];
+        // Most searches open each cell about once; the heap grows past this only on rare detours.
+        heapCells = new int[cells];
+        heapKeys = new float[cells];
         search = 0;
     }
 
