@@ -7,6 +7,16 @@ public class NavAgentTests
 {
     static readonly Vector3 Start = new(-3, 0, 0), Goal = new(3, 0, 0);
 
+    /// <summary>A baked floor and an agent that has been walking from Start toward Goal for the given time.</summary>
+    static NavAgent Walking(NavWorld world, double seconds = 0)
+    {
+        world.Bake();
+        var agent = NavWorld.Agent(Start);
+        agent.SetDestination(Goal);
+        world.Host.RunFor(seconds);
+        return agent;
+    }
+
     static float FlatDistance(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
 
     [Theory]
@@ -17,11 +27,9 @@ public class NavAgentTests
     public void An_agent_arrives_within_the_stopping_distance_braking_on_the_last_leg_only_when_asked(float stoppingDistance, bool autoBraking)
     {
         using var world = new NavWorld();
-        world.Bake();
-        var agent = NavWorld.Agent(Start);
+        var agent = Walking(world);
         agent.StoppingDistance = stoppingDistance;
         agent.AutoBraking = autoBraking;
-        agent.SetDestination(Goal);
 
         var speeds = new List<float>();
         for (int frame = 0; frame < 1000; frame++)
@@ -46,10 +54,7 @@ public class NavAgentTests
     public void A_halted_agent_stays_until_a_new_destination_sets_it_moving()
     {
         using var world = new NavWorld();
-        world.Bake();
-        var agent = NavWorld.Agent(Start);
-        agent.SetDestination(Goal);
-        world.Host.RunFor(0.5);
+        var agent = Walking(world, 0.5);
 
         agent.Halt();
         var halted = agent.Xform.Position;
@@ -128,10 +133,7 @@ public class NavAgentTests
     public void A_route_made_stale_by_a_bake_is_planned_again_on_the_next_step()
     {
         using var world = new NavWorld();
-        world.Bake();
-        var agent = NavWorld.Agent(Start);
-        agent.SetDestination(Goal);
-        world.Host.RunFor(0.25);
+        var agent = Walking(world, 0.25);
 
         world.Block("Wall", 0, 0, new Vector3(1, 2, 6));
         world.Bake();
@@ -152,10 +154,7 @@ public class NavAgentTests
     public void A_position_set_by_code_is_kept_and_walked_on_from()
     {
         using var world = new NavWorld();
-        world.Bake();
-        var agent = NavWorld.Agent(Start);
-        agent.SetDestination(Goal);
-        world.Host.RunFor(0.25);
+        var agent = Walking(world, 0.25);
 
         var placed = new Vector3(0, 0, 4);
         agent.Xform.Position = placed;
@@ -172,10 +171,8 @@ public class NavAgentTests
     public void An_agent_turns_toward_its_velocity_at_its_angular_speed_only_when_asked(bool updateRotation)
     {
         using var world = new NavWorld();
-        world.Bake();
-        var agent = NavWorld.Agent(Start);
+        var agent = Walking(world);
         agent.UpdateRotation = updateRotation;
-        agent.SetDestination(Goal);
 
         world.Host.Step();
         float firstTurn = agent.Xform.Euler.Y;
