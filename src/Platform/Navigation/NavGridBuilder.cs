@@ -20,7 +20,12 @@ internal static class NavGridBuilder
     /// <summary>Builds from triangles given three points each; no triangles give the empty grid.</summary>
     public static NavGrid Build(List<Vector3> triangles, NavBakeSettings settings, NavBaker? source)
     {
-        if (triangles.Count < 3 || !(settings.CellSize > 0f)) return NavGrid.Empty;
+        if (!(settings.CellSize > 0f))
+        {
+            Log.Error($"navigation bake refused: cell size {settings.CellSize} is not positive");
+            return NavGrid.Empty;
+        }
+        if (triangles.Count < 3) return NavGrid.Empty;
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (var p in triangles)
         {

@@ -85,6 +85,20 @@ public class NavBakeTests
     }
 
     [Fact]
+    public void Loading_another_scene_takes_the_baked_grid_with_its_world()
+    {
+        using var world = new NavWorld();
+        world.Bake();
+        Scenes.Register("Elsewhere", static () => { });
+
+        Scenes.Load("Elsewhere");
+        world.Host.Step();
+
+        Assert.True(NavQuery.Grid.IsEmpty);
+        Assert.False(NavQuery.Sample(Vector3.Zero, 1f, out _));
+    }
+
+    [Fact]
     public void A_mirrored_mesh_still_faces_up()
     {
         using var world = new NavWorld(floorSize: 0f);
