@@ -136,6 +136,8 @@ public sealed class NavAgent : Trait, IMovedByCode
             target = MathF.Min(target, MathF.Sqrt(2f * Acceleration * remaining));
         speed = speed < target ? MathF.Min(speed + Acceleration * dt, target) : target;
         float travel = MathF.Min(speed * dt, remaining - StoppingDistance);
+        // A last sliver is closed in the same step rather than left short of the stop.
+        if (remaining - StoppingDistance - travel <= ArrivalTolerance) travel = remaining - StoppingDistance;
         var to = NavLine.Slide(grid, from, Advance(from, travel) - from);
         arrived = Remaining(to) <= StoppingDistance + ArrivalTolerance;
         return to;

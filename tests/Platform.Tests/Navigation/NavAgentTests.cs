@@ -51,6 +51,36 @@ public class NavAgentTests
     }
 
     [Fact]
+    public void An_agent_keeps_to_the_grid_height_up_a_ramp_onto_a_platform()
+    {
+        using var world = new NavWorld();
+        world.Ramp(-1.5f, -3f, 3f, 2.6f, 1.5f);
+        world.Block("Platform", 0, 1.6f, new Vector3(3, 1.5f, 4));
+        var grid = world.Bake();
+        var agent = NavWorld.Agent(new Vector3(0, 0, -5));
+        var goal = new Vector3(0, 1.5f, 2);
+
+        agent.SetDestination(goal);
+        Assert.Equal(NavRouteStatus.Complete, Route(agent.Xform.Position, goal).Status);
+        for (int frame = 0; frame < 640 && (frame == 0 || agent.Velocity != Vector3.Zero); frame++)
+        {
+            world.Host.Step();
+            var at = agent.Xform.Position;
+            Assert.True(grid.TryGetCell(at, out int x, out int z));
+            Assert.Equal(grid.HeightAt(x, z), at.Y);
+        }
+
+        Assert.Equal(0f, Vector3.Distance(agent.Xform.Position, goal), 4);
+    }
+
+    static NavRoute Route(Vector3 from, Vector3 to)
+    {
+        var route = new NavRoute();
+        NavQuery.FindRoute(from, to, route);
+        return route;
+    }
+
+    [Fact]
     public void A_halted_agent_stays_until_a_new_destination_sets_it_moving()
     {
         using var world = new NavWorld();
@@ -66,7 +96,7 @@ public class NavAgentTests
         agent.SetDestination(Goal);
         Assert.False(agent.IsStopped);
         Assert.True(world.RunUntilStill(agent));
-        Assert.Equal(0f, FlatDistance(agent.Xform.Position, Goal), 3);
+        Assert.Equal(0f, FlatDistance(agent.Xform.Position, Goal), 4);
     }
 
     [Fact]
@@ -145,7 +175,7 @@ public class NavAgentTests
             if (MathF.Abs(at.X) < 0.9f) nearestPass = MathF.Min(nearestPass, MathF.Abs(at.Z));
         }
 
-        Assert.Equal(0f, FlatDistance(agent.Xform.Position, Goal), 3);
+        Assert.Equal(0f, FlatDistance(agent.Xform.Position, Goal), 4);
         // Round the wall's end at z = 3, keeping the agent radius.
         Assert.InRange(nearestPass, 3.3f, 4f);
     }
@@ -162,7 +192,7 @@ public class NavAgentTests
 
         Assert.True(FlatDistance(agent.Xform.Position, placed) < 0.1f);
         Assert.True(world.RunUntilStill(agent));
-        Assert.Equal(0f, FlatDistance(agent.Xform.Position, Goal), 3);
+        Assert.Equal(0f, FlatDistance(agent.Xform.Position, Goal), 4);
     }
 
     [Theory]
