@@ -1,0 +1,8 @@
+namespace Platform;
+
+public enum NavAvoidance
+{
+    None,
+    /// <summary>Keeps apart from other agents.</summary>
+    High,
+}
