@@ -5,7 +5,7 @@ namespace Platform;
 
 /// <summary>
 /// <c>List&lt;T&gt;</c> and <c>T[]</c> as JSON arrays, always made fresh from the text.
-/// An element that does not fit is skipped with a warning.
+/// Elements that do not fit are skipped with one warning for the whole list, however many there are.
 /// </summary>
 internal sealed class SequenceCodec : ValueCodec
 {
@@ -43,18 +43,20 @@ internal sealed class SequenceCodec : ValueCodec
 
         var source = item.items;
         var list = IsArray ? Array.CreateInstance(elementType, source.Length) : (IList)Activator.CreateInstance(sequenceType, source.Length)!;
-        int count = 0;
+        int count = 0, firstSkipped = -1;
         for (int i = 0; i < source.Length; i++)
         {
             if (!element.TryRead(source[i], out var v))
             {
-                Log.Warn($"PlainJson: list element {i} is {Describe(source[i])}, not a {elementType.Name}; skipped.");
+                if (firstSkipped < 0) firstSkipped = i;
                 continue;
             }
             if (IsArray) list[count] = v;
             else list.Add(v);
             count++;
         }
+        if (firstSkipped >= 0)
+            Log.Warn($"PlainJson: {source.Length - count} of {source.Length} list elements are not a {elementType.Name} (the first, element {firstSkipped}, is {Describe(source[firstSkipped])}); skipped.");
         value = IsArray && count < source.Length ? Shrink((Array)list, count) : list;
         return true;
     }

@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace Platform.Tests.Json;
 
 // Observes the log, which a host reset clears of listeners, so it runs apart from host tests.
@@ -48,13 +50,15 @@ public class PlainJsonFaultTests
     }
 
     [Fact]
-    public void List_element_that_does_not_fit_is_skipped_with_a_warning()
+    public void List_elements_that_do_not_fit_are_skipped_with_one_warning_that_counts_them()
     {
         using var log = new LogRecorder();
 
-        var back = PlainJson.FromJson<Counter>("{\"steps\":[1,2.5,3]}")!;
+        var back = PlainJson.FromJson<Counter>("{\"steps\":[1,2.5,3," + string.Join(",", Enumerable.Repeat("\"x\"", 1000)) + "]}")!;
 
         Assert.Equal([1, 3], back.steps);
-        Assert.Single(log.Of(LogKind.Warning, "list element 1 is 2.5"));
+        var warning = Assert.Single(log.Of(LogKind.Warning, "PlainJson"));
+        Assert.Contains("1001 of 1003 list elements", warning);
+        Assert.Contains("element 1, is 2.5", warning);
     }
 }
