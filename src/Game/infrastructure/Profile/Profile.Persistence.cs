@@ -49,13 +49,18 @@ public partial class Profile
 
     /// <summary>
     /// Reads the stored record; a missing or empty file keeps the current one. A file that cannot
-    /// be read is set aside by the store (never overwritten) and logged here as well.
+    /// be read is set aside by the store (never overwritten) and logged here as well; a record
+    /// that reads but holds damaged parts is repaired (<see cref="Database.Repair"/>).
     /// </summary>
     public static void Load()
     {
         string path = PlayerPrefsEx.PathOf(StoreKey);
         bool existed = File.Exists(path);
-        if (PlayerPrefsEx.GetObject(StoreKey, dataType, data) is Database read) data = read;
+        if (PlayerPrefsEx.GetObject(StoreKey, dataType, data) is Database read)
+        {
+            read.Repair();
+            data = read;
+        }
         loaded = true;
         if (existed && !File.Exists(path))
             Log.Error(logName + "The stored profile could not be read; it was set aside beside the store and a fresh profile is used");
