@@ -82,7 +82,11 @@ public partial class Profile
         Log.Info(logName + "Saved player profile");
     }
 
-    /// <summary>Quits and starts over: every stored setting and file goes, and a fresh record is saved.</summary>
+    /// <summary>
+    /// Quits and starts over: every stored setting and file goes, and a fresh record is saved. When
+    /// a folder refuses to be cleared nothing is reset: a fresh profile beside the old data would
+    /// mix the two, so the profile and the settings stay as they are, with an error.
+    /// </summary>
     [Console("profile", "reset", ": Quit the game, clear all and reset profile data")]
     public static void Reset()
     {
@@ -97,8 +101,12 @@ public partial class Profile
 
     static void ClearAllAndSaveFresh()
     {
+        if (!PlayerPrefsEx.ClearData())
+        {
+            Log.Error(logName + "Not reset: the data could not be cleared, so the profile and the settings are kept");
+            return;
+        }
         SettingsStore.DeleteAll();
-        PlayerPrefsEx.ClearData();
         data = NewRecord();
         loaded = true;
         Save();
