@@ -5,7 +5,7 @@ namespace Platform;
 
 /// <summary>
 /// <c>List&lt;T&gt;</c> and <c>T[]</c> as JSON arrays, always made fresh from the text.
-/// Elements that do not fit are skipped with one warning for the whole list, however many there are.
+/// Elements that do not fit are skipped; the list's warnings, its elements' included, leave as one line.
 /// </summary>
 internal sealed class SequenceCodec : ValueCodec
 {
@@ -44,19 +44,24 @@ internal sealed class SequenceCodec : ValueCodec
         var source = item.items;
         var list = IsArray ? Array.CreateInstance(elementType, source.Length) : (IList)Activator.CreateInstance(sequenceType, source.Length)!;
         int count = 0, firstSkipped = -1;
-        for (int i = 0; i < source.Length; i++)
+        ReadWarnings.EnterList();
+        try
         {
-            if (!element.TryRead(source[i], out var v))
+            for (int i = 0; i < source.Length; i++)
             {
-                if (firstSkipped < 0) firstSkipped = i;
-                continue;
+                if (!element.TryRead(source[i], out var v))
+                {
+                    if (firstSkipped < 0) firstSkipped = i;
+                    continue;
+                }
+                if (IsArray) list[count] = v;
+                else list.Add(v);
+                count++;
             }
-            if (IsArray) list[count] = v;
-            else list.Add(v);
-            count++;
+            if (firstSkipped >= 0)
+                ReadWarnings.Warn($"PlainJson: {source.Length - count} of {source.Length} list elements are not a {elementType.Name} (the first, element {firstSkipped}, is {Describe(source[firstSkipped])}); skipped.");
         }
-        if (firstSkipped >= 0)
-            Log.Warn($"PlainJson: {source.Length - count} of {source.Length} list elements are not a {elementType.Name} (the first, element {firstSkipped}, is {Describe(source[firstSkipped])}); skipped.");
+        finally { ReadWarnings.LeaveList(); }
         value = IsArray && count < source.Length ? Shrink((Array)list, count) : list;
         return true;
     }

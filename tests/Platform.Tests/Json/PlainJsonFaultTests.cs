@@ -61,4 +61,18 @@ public class PlainJsonFaultTests
         Assert.Contains("1001 of 1003 list elements", warning);
         Assert.Contains("element 1, is 2.5", warning);
     }
+
+    [Fact]
+    public void Warnings_from_the_records_of_a_list_leave_as_one_line_with_a_count()
+    {
+        using var log = new LogRecorder();
+
+        var back = PlainJson.FromJson<List<Counter>>("[" + string.Join(",", Enumerable.Repeat("{\"count\":\"x\",\"steps\":[true]}", 500)) + "]")!;
+
+        Assert.Equal(500, back.Count);
+        Assert.All(back, c => Assert.Equal(7, c.count));
+        var warning = Assert.Single(log.Of(LogKind.Warning, "PlainJson"));
+        Assert.StartsWith("PlainJson: Counter.count was given \"x\"", warning);
+        Assert.EndsWith("(and 999 more warnings in the same list)", warning);
+    }
 }
