@@ -23,13 +23,15 @@ public class DamagedInputBootTests
     /// <summary>
     /// One damaged input. <see cref="Damage"/> runs at the end of a first run whose values are all
     /// stored (that run then ends like a killed process, so nothing writes over the damage) and
-    /// gets the data root. <see cref="Logged"/> is part of the one warning or error the next start
-    /// logs. <see cref="Spoils"/> names the baseline values the damage itself destroys.
+    /// gets the folder root the app runs on (the settings file, the data and cache folders live
+    /// under it). <see cref="Logged"/> is part of the one warning or error the next start logs.
+    /// <see cref="Spoils"/> names the baseline values the damage itself destroys; a damaged
+    /// settings file spoils <see cref="Baseline.Setting"/>.
     /// </summary>
     public sealed record DamagedInput(Action<string> Damage, string Logged, Baseline Spoils = Baseline.None, Action? AlsoHolds = null);
 
     [Flags]
-    public enum Baseline { None = 0, Monster = 1, BattleResult = 2 }
+    public enum Baseline { None = 0, Monster = 1, BattleResult = 2, Setting = 4 }
 
     const string RemoteFile = "stand-in/remote-config.json";
 
@@ -121,7 +123,7 @@ public class DamagedInputBootTests
         }
         if (!spoiled.HasFlag(Baseline.BattleResult))
             Assert.Equal((BattleMode.Boss, true), (Vel.Profile.BattleResults.Single().Type, Vel.Profile.BattleResults.Single().Won));
-        Assert.Equal(3, SettingsStore.GetInt("Rateing.Current"));
+        if (!spoiled.HasFlag(Baseline.Setting)) Assert.Equal(3, SettingsStore.GetInt("Rateing.Current"));
         Assert.Equal(12.5f, DailyChallengeLogic.Data.totalWalk);
     }
 
