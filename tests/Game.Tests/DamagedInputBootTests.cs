@@ -41,7 +41,7 @@ public class DamagedInputBootTests
             "100000 of 100000 list elements are not a DailyChallengeModel"),
         ["daily record with a null challenge"] = new(_ => RewriteStored(DailyChallengeLogic.StoreKey, o => o["challengeModels"] = new JsonArray(null, Challenge())),
             "[DailyChallenge] The stored record held 1 null challenges",
-            AlsoHolds: () => Assert.Single(DailyChallengeLogic.Data.challengeModels)),
+            AlsoHolds: () => Assert.NotNull(Assert.Single(DailyChallengeLogic.Data.challengeModels).eggReward)),
         ["remote configuration with a lone surrogate"] = new(root => WriteData(root, RemoteFile, "{\"ab_test_name\":\"x\\ud800\",\"interstitial_interval\":\"45\"}"),
             "the value of \"ab_test_name\" is not valid text",
             AlsoHolds: () => Assert.Equal(45, Analytics.RemoteConfig.Get("interstitial_interval", 0))),
@@ -150,5 +150,5 @@ public class DamagedInputBootTests
 
     static JsonObject Monster(int type, int stage) => new() { ["type"] = type, ["evolveLevel"] = stage };
 
-    static JsonObject Challenge() => new() { ["title"] = "kept", ["targetValue"] = 3 };
+    static JsonObject Challenge() => new() { ["title"] = "kept", ["targetValue"] = 3, ["eggReward"] = null };
 }

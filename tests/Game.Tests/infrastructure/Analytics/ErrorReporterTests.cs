@@ -123,16 +123,16 @@ public class ErrorReporterTests
     public void No_more_than_the_limit_of_reports_leaves_in_a_run_and_the_quit_notes_how_many_were_held_back()
     {
         var (h, sent) = Boot();
-        int over = 7;
+        using (h)
+        {
+            for (int i = 0; i < Analytics.Crash.MaxReportsPerRun + 7; i++) Log.Warn("flood " + Tag + " " + i);
+            AppLifecycle.Quit();
+            h.Step();
 
-        for (int i = 0; i < Analytics.Crash.MaxReportsPerRun + over; i++) Log.Warn("flood " + Tag + " " + i);
-        AppLifecycle.Quit();
-        h.Step();
-
-        Assert.Equal(Analytics.Crash.MaxReportsPerRun, sent.Named("vel_error").Length);
-        Assert.Equal(1, h.Log.Lines.Count(l => l.Message.Contains("error reports in this run; the rest are counted, not sent")));
-        Assert.Contains(h.Log.Lines, l => l.Message.EndsWith($"error reports were not sent in this run (limit {Analytics.Crash.MaxReportsPerRun})"));
-        h.Dispose();
+            Assert.Equal(Analytics.Crash.MaxReportsPerRun, sent.Named("vel_error").Length);
+            Assert.Equal(1, h.Log.Lines.Count(l => l.Message.Contains("error reports in this run; the rest are counted, not sent")));
+            Assert.Contains(h.Log.Lines, l => l.Message.EndsWith($"error reports were not sent in this run (limit {Analytics.Crash.MaxReportsPerRun})"));
+        }
 
         var (next, sentNext) = Boot();
         using var _ = next;
