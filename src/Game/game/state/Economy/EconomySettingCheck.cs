@@ -83,9 +83,7 @@ internal static class EconomySettingCheck
             switch (value)
             {
                 case int or long:
-                    long whole = Convert.ToInt64(value);
-                    var (low, high) = WholeRange(record, field.Name);
-                    if (whole < low || whole > high) problems.Add(high == long.MaxValue ? $"{at} is {whole}, it must be at least {low}" : $"{at} is {whole}, it must be between {low} and {high}");
+                    CheckWhole(Convert.ToInt64(value), WholeRange(record, field.Name), at, problems);
                     break;
                 case float number:
                     bool bandEnd = record is EnemySegment;
@@ -95,7 +93,7 @@ internal static class EconomySettingCheck
                 case IList list:
                     for (int i = 0; i < list.Count; i++)
                     {
-                        if (list[i] is int or long) CheckWhole(Convert.ToInt64(list[i]), $"{at}[{i}]", problems);
+                        if (list[i] is int or long) CheckWhole(Convert.ToInt64(list[i]), (0, long.MaxValue), $"{at}[{i}]", problems);
                         else if (list[i] is { } item && !item.GetType().IsValueType) FindOutOfRange(item, $"{at}[{i}]", problems);
                     }
                     break;
@@ -110,9 +108,10 @@ internal static class EconomySettingCheck
             problems.Add($"{path} ends at {max}, below its start {min}");
     }
 
-    static void CheckWhole(long value, string at, List<string> problems)
+    static void CheckWhole(long value, (long low, long high) range, string at, List<string> problems)
     {
-        if (value < 0) problems.Add($"{at} is {value}, it must be at least 0");
+        if (value >= range.low && value <= range.high) return;
+        problems.Add(range.high == long.MaxValue ? $"{at} is {value}, it must be at least {range.low}" : $"{at} is {value}, it must be between {range.low} and {range.high}");
     }
 
     static (long low, long high) WholeRange(object record, string field) => (record, field) switch
