@@ -11,8 +11,10 @@ namespace Platform.Desktop.Tests;
 public class ScreenStackWindowTests
 {
     public class Popup_WindowProbe : GameState;
+    public class State_WindowCover : GameState;
 
     static readonly Rgba PanelColor = new(0.9f, 0.45f, 0.1f);
+    static readonly Rgba CoverColor = new(0.1f, 0.3f, 0.6f);
 
     sealed record Outcome(bool ClosedAtOnce, bool AliveDuringHide, double DestroyedAfter);
 
@@ -32,6 +34,39 @@ public class ScreenStackWindowTests
             Assert.True(outcome.AliveDuringHide, "the popup was destroyed before its hide animation");
             // A hide delay of 0 lets the screen go half a second into its exit transition.
             Assert.InRange(outcome.DestroyedAfter, 0.5, 0.5 + 2 * WindowHost.Dt);
+        }
+        finally
+        {
+            if (Directory.Exists(root)) Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [WindowFact]
+    public void A_state_opened_while_a_popup_is_open_goes_below_it_so_the_popup_stays_drawn_and_takes_its_clicks()
+    {
+        var root = Path.Combine(Path.GetTempPath(), $"screen-window-{Guid.NewGuid():N}");
+        var shot = Path.Combine(root, "popup-over-state.png");
+        try
+        {
+            int clicks = TestWindow.Shared.Run(() =>
+            {
+                using var host = new WindowHost(root, Plan(), "Probe");
+                var popup = GameManager.OpenPopup<Popup_WindowProbe>()!;
+                int pressed = 0;
+                popup.Owner.GetInChildren<CanvasButton>()!.Clicked.Add(() => pressed++);
+                GameManager.OpenState<State_WindowCover>();
+                host.Step(80);
+                ScreenCapture.Request(shot);
+                host.Step();
+                host.Input.Click(new Vector2(TestWindow.Width / 2f, TestWindow.Height / 2f));
+                host.Step(2);
+                return pressed;
+            });
+
+            var png = PngPixels.Read(shot);
+            Assert.Equal(PanelColor.ToRgba32(), png.AtScreen(TestWindow.Width / 2, TestWindow.Height / 2));
+            Assert.Equal(CoverColor.ToRgba32(), png.AtScreen(4, 4));
+            Assert.Equal(1, clicks);
         }
         finally
         {
@@ -61,6 +96,7 @@ public class ScreenStackWindowTests
     {
         Scenes.Register("Probe", BuildScene);
         Assets.DefineTemplate(GameManager.StatesPath + nameof(Popup_WindowProbe), BuildPopup);
+        Assets.DefineTemplate(GameManager.StatesPath + nameof(State_WindowCover), BuildCover);
     });
 
     static void BuildScene()
@@ -79,7 +115,24 @@ public class ScreenStackWindowTests
         var panel = SceneObject.Create("Window", root.Xform, rect: true);
         ((RectXform)panel.Xform).SizeDelta = new Vector2(120, 80);
         panel.Add<CanvasImage>().Color = PanelColor;
+        // Untinted, so the panel shows its own colour whether hovered or not.
+        panel.Add<CanvasButton>().Tints = new TintSet { Normal = Rgba.White, Hover = Rgba.White, Pressed = Rgba.White, Disabled = Rgba.White };
         panel.Add<UiShowHide>().autoShow = UiShowHide.AutoShow.This;
+        return root;
+    }
+
+    /// <summary>A state that fills the window with an image that takes the pointer.</summary>
+    static SceneObject BuildCover()
+    {
+        var root = SceneObject.CreateDormant(nameof(State_WindowCover), rect: true);
+        root.Add<State_WindowCover>();
+        var cover = SceneObject.Create("Cover", root.Xform, rect: true);
+        foreach (var rect in new[] { (RectXform)root.Xform, (RectXform)cover.Xform })
+        {
+            rect.AnchorMin = Vector2.Zero;
+            rect.AnchorMax = Vector2.One;
+        }
+        cover.Add<CanvasImage>().Color = CoverColor;
         return root;
     }
 }

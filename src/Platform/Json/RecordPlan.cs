@@ -72,7 +72,7 @@ internal sealed class RecordPlan
         {
             if (!byName.TryGetValue(key, out var member)) continue;
             if (member.Codec.TryRead(value, out var read)) member.Field.SetValue(record, read);
-            else Log.Warn($"PlainJson: {type.Name}.{key} was given {ValueCodec.Describe(value)}, which is not a {member.Field.FieldType.Name}; kept its value.");
+            else ReadWarnings.Warn($"PlainJson: {type.Name}.{key} was given {ValueCodec.Describe(value)}, which is not a {member.Field.FieldType.Name}; kept its value.");
         }
         if (record is IAfterJsonRead after) after.AfterJsonRead();
     }

@@ -5,7 +5,7 @@ namespace Platform;
 
 /// <summary>
 /// <c>List&lt;T&gt;</c> and <c>T[]</c> as JSON arrays, always made fresh from the text.
-/// An element that does not fit is skipped with a warning.
+/// Elements that do not fit are skipped; the list's warnings, its elements' included, leave as one line.
 /// </summary>
 internal sealed class SequenceCodec : ValueCodec
 {
@@ -43,18 +43,25 @@ internal sealed class SequenceCodec : ValueCodec
 
         var source = item.items;
         var list = IsArray ? Array.CreateInstance(elementType, source.Length) : (IList)Activator.CreateInstance(sequenceType, source.Length)!;
-        int count = 0;
-        for (int i = 0; i < source.Length; i++)
+        int count = 0, firstSkipped = -1;
+        ReadWarnings.EnterList();
+        try
         {
-            if (!element.TryRead(source[i], out var v))
+            for (int i = 0; i < source.Length; i++)
             {
-                Log.Warn($"PlainJson: list element {i} is {Describe(source[i])}, not a {elementType.Name}; skipped.");
-                continue;
+                if (!element.TryRead(source[i], out var v))
+                {
+                    if (firstSkipped < 0) firstSkipped = i;
+                    continue;
+                }
+                if (IsArray) list[count] = v;
+                else list.Add(v);
+                count++;
             }
-            if (IsArray) list[count] = v;
-            else list.Add(v);
-            count++;
+            if (firstSkipped >= 0)
+                ReadWarnings.Warn($"PlainJson: {source.Length - count} of {source.Length} list elements are not a {elementType.Name} (the first, element {firstSkipped}, is {Describe(source[firstSkipped])}); skipped.");
         }
+        finally { ReadWarnings.LeaveList(); }
         value = IsArray && count < source.Length ? Shrink((Array)list, count) : list;
         return true;
     }

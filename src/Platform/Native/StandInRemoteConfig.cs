@@ -6,7 +6,8 @@ namespace Platform.Native;
 /// Remote configuration from a local file: the --remote-config file when one is given, else
 /// &lt;data&gt;/stand-in/remote-config.json, else the shipped &lt;content&gt;/stand-in/remote-config.json.
 /// No file answers as an empty configuration; a file that is not a JSON object fails the fetch
-/// and keeps the values of the last good one.
+/// and keeps the values of the last good one. A member that cannot be read as text (a lone
+/// surrogate) is left out with a warning, so that key answers its default and the others keep theirs.
 /// </summary>
 internal sealed class StandInRemoteConfig(StandInContext sdk) : INativeRemoteConfig
 {
@@ -47,7 +48,20 @@ internal sealed class StandInRemoteConfig(StandInContext sdk) : INativeRemoteCon
     {
         var read = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var member in root.EnumerateObject())
-            read[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText();
+        {
+            string? name = null;
+            try
+            {
+                name = member.Name;
+                read[name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText();
+            }
+            catch (InvalidOperationException)
+            {
+                Log.Warn(name == null
+                    ? "Remote config: a key that is not valid text was left out"
+                    : $"Remote config: the value of \"{name}\" is not valid text; the key answers its default");
+            }
+        }
         return read;
     }
 

@@ -40,6 +40,9 @@ public sealed class WebCall : IDisposable
     public string Method { get; }
     public string Url { get; }
 
+    /// <summary>Whether a redirect is followed (the default); when not, the redirect itself is the answer. Set before sending.</summary>
+    public bool FollowRedirects { get; set; } = true;
+
     /// <summary>Longest wait in real time before the call ends as <see cref="WebResult.TimedOut"/>; 0 waits for ever.</summary>
     public float TimeoutSeconds { get; set; }
 
@@ -98,7 +101,7 @@ public sealed class WebCall : IDisposable
         else
         {
             cancel = new CancellationTokenSource();
-            var plan = new WebTransfer.Plan(WebTransport.Client, new HttpMethod(Method), uri, requestBody, contentType, headers.ToArray());
+            var plan = new WebTransfer.Plan(WebTransport.Client(FollowRedirects), new HttpMethod(Method), uri, requestBody, contentType, headers.ToArray());
             var token = cancel.Token;
             transfer = Task.Run(() => WebTransfer.Run(plan, progress, token));
         }

@@ -3,9 +3,10 @@ using System.Net;
 namespace Platform;
 
 /// <summary>
-/// The one HTTP client every <see cref="WebCall"/> shares: default certificate validation (never
-/// replaced), http and https only, at most 10 redirects, bodies capped at 64 MB. Tests route
-/// requests through <see cref="Handler"/> instead of the network.
+/// The HTTP clients every <see cref="WebCall"/> shares: default certificate validation (never
+/// replaced), http and https only, at most 10 redirects (or none, for calls that must see the
+/// first answer), bodies capped at 64 MB. Tests route requests through <see cref="Handler"/>
+/// instead of the network.
 /// </summary>
 public static class WebTransport
 {
@@ -16,7 +17,7 @@ public static class WebTransport
     // Fragments of header and query names whose values are credentials or session state.
     static readonly string[] SecretNameFragments = ["auth", "cookie", "token", "key", "secret", "password", "session"];
 
-    static HttpClient? shared, injected;
+    static HttpClient? shared, sharedWithoutRedirects, injected;
     static HttpMessageHandler? handler;
 
     /// <summary>While set, requests go to this handler and not to the network. The caller owns it.</summary>
@@ -30,7 +31,8 @@ public static class WebTransport
         }
     }
 
-    internal static HttpClient Client => injected ?? (shared ??= CreateShared());
+    internal static HttpClient Client(bool followRedirects) =>
+        injected ?? (followRedirects ? shared ??= CreateShared(true) : sharedWithoutRedirects ??= CreateShared(false));
 
     /// <summary>A copy fit for the log: authorization-like headers and cookies read "***".</summary>
     public static Dictionary<string, string> RedactHeaders(IEnumerable<KeyValuePair<string, string>> headers)
@@ -74,11 +76,11 @@ public static class WebTransport
         return string.Join('&', pairs);
     }
 
-    static HttpClient CreateShared()
+    static HttpClient CreateShared(bool followRedirects)
     {
         var network = new SocketsHttpHandler
         {
-            AllowAutoRedirect = true,
+            AllowAutoRedirect = followRedirects,
             MaxAutomaticRedirections = MaxRedirects,
             AutomaticDecompression = DecompressionMethods.All,
         };

@@ -276,6 +276,49 @@ public class GameManagerTests
     }
 
     [Fact]
+    public void A_state_opened_or_gone_back_to_under_open_popups_goes_below_them_and_leaves_them_their_clicks()
+    {
+        using var h = ScreenFixture.Boot();
+        // Each state covers the whole canvas with a pointer target, so one drawn above the popup would take the click.
+        foreach (var state in new[] { typeof(State_A), typeof(State_B) })
+            ScreenFixture.Define(state, hideDelay: 0, root => Cover(root, "cover").Add<CanvasImage>());
+        ScreenFixture.Define(typeof(Popup_One), hideDelay: 0, root =>
+        {
+            var button = Cover(root, "button");
+            button.Add<CanvasImage>();
+            button.Add<CanvasButton>();
+        });
+        GameManager.OpenState<State_A>();
+        var popup = GameManager.OpenPopup<Popup_One>()!;
+        var button = popup.Owner.GetInChildren<CanvasButton>()!;
+        int clicks = 0;
+        button.Clicked.Add(() => clicks++);
+
+        var opened = GameManager.OpenState<State_B>()!;
+        Assert.True(opened.Xform.SiblingIndex < popup.Xform.SiblingIndex);
+        h.ShowFully();
+        h.ClickOn(button.Owner);
+        h.RunFor(0.1);
+        GameManager.Back(opened);
+        h.ShowFully();
+        h.ClickOn(button.Owner);
+        h.RunFor(0.1);
+
+        Assert.IsType<State_A>(GameManager.CurrentState);
+        Assert.True(GameManager.CurrentState!.Xform.SiblingIndex < popup.Xform.SiblingIndex);
+        Assert.Equal(2, clicks);
+    }
+
+    static SceneObject Cover(SceneObject root, string name)
+    {
+        var o = SceneObject.Create(name, root.Xform, rect: true);
+        var rect = (RectXform)o.Xform;
+        rect.AnchorMin = System.Numerics.Vector2.Zero;
+        rect.AnchorMax = System.Numerics.Vector2.One;
+        return o;
+    }
+
+    [Fact]
     public void The_stacks_are_empty_for_the_next_host()
     {
         using (var h = ScreenFixture.Boot())

@@ -128,6 +128,32 @@ public class ProfileSafetyTests
         }
     }
 
+    [Fact]
+    public void A_reset_that_cannot_clear_the_data_folder_keeps_the_profile_and_the_settings()
+    {
+        using var root = new TempRoot();
+        using (var h = AppBoot.Start(root.Path))
+        {
+            Profile.Items.Add("bought");
+            SettingsStore.SetInt("Rateing.Current", 3);
+            // A data folder that is not marked as the app's may hold anything: clearing it is refused.
+            File.Delete(Path.Combine(AppFolders.Data, AppFolders.MarkerName));
+
+            Profile.Reset();
+            h.Step();
+
+            Assert.True(h.Host.HasQuit);
+            Assert.True(h.Log.Contains("[Profile] Not reset: the data could not be cleared, so the profile and the settings are kept"));
+        }
+
+        using (AppBoot.Start(root.Path))
+        {
+            Assert.Equal(2, Profile.Sessions);
+            Assert.True(Profile.Items.Exist("bought"));
+            Assert.Equal(3, SettingsStore.GetInt("Rateing.Current"));
+        }
+    }
+
     /// <summary>Stands for the services that write their state on quit (timers, daily records).</summary>
     sealed class QuitTimeSaver : Trait
     {

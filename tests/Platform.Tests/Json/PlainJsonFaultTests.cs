@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace Platform.Tests.Json;
 
 // Observes the log, which a host reset clears of listeners, so it runs apart from host tests.
@@ -48,13 +50,29 @@ public class PlainJsonFaultTests
     }
 
     [Fact]
-    public void List_element_that_does_not_fit_is_skipped_with_a_warning()
+    public void List_elements_that_do_not_fit_are_skipped_with_one_warning_that_counts_them()
     {
         using var log = new LogRecorder();
 
-        var back = PlainJson.FromJson<Counter>("{\"steps\":[1,2.5,3]}")!;
+        var back = PlainJson.FromJson<Counter>("{\"steps\":[1,2.5,3," + string.Join(",", Enumerable.Repeat("\"x\"", 1000)) + "]}")!;
 
         Assert.Equal([1, 3], back.steps);
-        Assert.Single(log.Of(LogKind.Warning, "list element 1 is 2.5"));
+        var warning = Assert.Single(log.Of(LogKind.Warning, "PlainJson"));
+        Assert.Contains("1001 of 1003 list elements", warning);
+        Assert.Contains("element 1, is 2.5", warning);
+    }
+
+    [Fact]
+    public void Warnings_from_the_records_of_a_list_leave_as_one_line_with_a_count()
+    {
+        using var log = new LogRecorder();
+
+        var back = PlainJson.FromJson<List<Counter>>("[" + string.Join(",", Enumerable.Repeat("{\"count\":\"x\",\"steps\":[true]}", 500)) + "]")!;
+
+        Assert.Equal(500, back.Count);
+        Assert.All(back, c => Assert.Equal(7, c.count));
+        var warning = Assert.Single(log.Of(LogKind.Warning, "PlainJson"));
+        Assert.StartsWith("PlainJson: Counter.count was given \"x\"", warning);
+        Assert.EndsWith("(and 999 more warnings in the same list)", warning);
     }
 }

@@ -58,6 +58,23 @@ public class NativeRemoteConfigTests
         Assert.Equal("good", remote.GetRemoteConfigValue("k", "default"));
     }
 
+    [Theory]
+    [InlineData("{\"bad\":\"x\\ud800\",\"k\":\"kept\",\"n\":3}", "the value of \"bad\" is not valid text")]
+    [InlineData("{\"\\udc00\":\"x\",\"k\":\"kept\",\"n\":3}", "a key that is not valid text was left out")]
+    public void A_member_that_is_not_valid_text_answers_its_default_with_a_warning_and_the_others_keep_their_values(string text, string warning)
+    {
+        using var s = new StandInHost();
+        s.WriteData("remote-config.json", text);
+        var remote = s.Entry().GetRemoteConfig()!;
+
+        remote.FetchRemoteConfig();
+        s.Host.Step();
+
+        Assert.Equal("OnRemoteConfigFetched", s.Received.Calls[^1].Item1);
+        Assert.Equal(("default", "kept", "3"), (remote.GetRemoteConfigValue("bad", "default"), remote.GetRemoteConfigValue("k", ""), remote.GetRemoteConfigValue("n", "")));
+        Assert.Single(s.Host.Log.Lines, l => l.Kind == LogKind.Warning && l.Message.Contains(warning));
+    }
+
     [Fact]
     public void The_chosen_file_wins_over_the_data_file_which_wins_over_the_shipped_one()
     {

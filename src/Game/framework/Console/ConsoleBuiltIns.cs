@@ -49,21 +49,22 @@ public sealed partial class Console
         else Log.Error("Console: the log could not be saved to " + path);
     }
 
-    /// <summary>Deletes every stored setting.</summary>
+    /// <summary>Deletes every stored setting and the files of the cache folder; says so only when the folder let itself be cleared.</summary>
     [Console("Clear", "Cache")]
     public static void ClearCache()
     {
         SettingsStore.DeleteAll();
-        Log.Info("Cache Cleared");
+        if (AppFolders.ClearContents(AppFolderKind.Cache)) Log.Info("Cache Cleared");
+        else Log.Warn("Cache not cleared: the cache folder was refused");
     }
 
-    /// <summary>Deletes every stored setting and every file of the data and cache folders.</summary>
+    /// <summary>Deletes every stored setting and every file of the data and cache folders; says so only when both let themselves be cleared.</summary>
     [Console("Clear", "Data")]
     public static void ClearData()
     {
-        ClearCache();
-        PlayerPrefsEx.ClearData();
-        Log.Info("Data Cleared");
+        SettingsStore.DeleteAll();
+        if (PlayerPrefsEx.ClearData()) Log.Info("Data Cleared");
+        else Log.Warn("Data not cleared: a folder was refused");
     }
 
     [Console("Path", "Data")]

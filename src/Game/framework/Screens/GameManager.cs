@@ -6,7 +6,9 @@ namespace Tessark;
 
 /// <summary>
 /// The screen stack: one full-screen state with a history of state types (index 0 is the
-/// current one) and, above it, a stack of popups (index 0 is the top). Screens come from the
+/// current one) and, above it, a stack of popups (index 0 is the top). A state always goes
+/// under the canvas below every open popup, so it never covers them or takes their clicks,
+/// whenever it opens. Screens come from the
 /// templates at <see cref="StatesPath"/> + class name and are destroyed, on unscaled time, after
 /// their hide delay; a closing screen is off the stacks at once. All data is static and survives
 /// scene changes. The component itself passes the back key, once per frame after every update,
@@ -66,6 +68,7 @@ public class GameManager : Base
         var state = Create<T>(template);
         CurrentState = state;
         AttachState(state);
+        PutBelowPopups(state);
         MonoEx.SafeInvoke(OnOpenState, state);
         return state;
     }
@@ -151,6 +154,7 @@ public class GameManager : Base
         var state = (GameState)Create(template, previous);
         CurrentState = state;
         AttachState(state);
+        PutBelowPopups(state);
         MonoEx.SafeInvoke(OnOpenState, state);
     }
 
@@ -170,6 +174,17 @@ public class GameManager : Base
         {
             own.Camera = ViewCamera.Main;
         }
+    }
+
+    /// <summary>Moves a state that shares a parent with open popups to just below the lowest of them.</summary>
+    static void PutBelowPopups(GameState state)
+    {
+        var parent = state.Xform.Parent;
+        if (parent == null) return;
+        int lowest = int.MaxValue;
+        foreach (var popup in stateStack)
+            if (!Scenes.IsGone(popup) && popup.Xform.Parent == parent) lowest = Math.Min(lowest, popup.Xform.SiblingIndex);
+        if (lowest < state.Xform.SiblingIndex) state.Xform.SiblingIndex = lowest;
     }
 
     static SceneObject? FindTemplate<T>(string missingMessage) where T : GameState

@@ -41,11 +41,16 @@ public static class PlayerPrefsEx
     public static T? GetObject<T>(string key, T? defaultValue) =>
         Load(key, text => PlainJson.FromJson<ObjectData<T>>(text)!.obj, defaultValue);
 
-    /// <summary>Deletes everything in the app's data and cache folders, stored objects included.</summary>
-    public static void ClearData()
+    /// <summary>
+    /// Deletes everything in the app's data and cache folders, stored objects included. False when
+    /// a folder was refused (a link, or one not marked as the app's; logged by the folders) and so
+    /// may still hold what it held.
+    /// </summary>
+    public static bool ClearData()
     {
-        AppFolders.ClearContents(AppFolderKind.Data);
-        AppFolders.ClearContents(AppFolderKind.Cache);
+        bool data = AppFolders.ClearContents(AppFolderKind.Data);
+        bool cache = AppFolders.ClearContents(AppFolderKind.Cache);
+        return data && cache;
     }
 
     internal static string PathOf(string key) => Path.Combine(AppFolders.Data, EncryptName(key) + FileExtension);

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Economy;
 using Infrastructure;
 
 namespace Critterholm;
@@ -70,4 +71,32 @@ public class ProfileModel : Profile.Database
     public int rescueCount;
     public bool audioIsMute;
     public bool youtube;
+
+    /// <summary>
+    /// A monster entry outside types 0 to 15 or stages 0 to 3 would break every formula that
+    /// picks by type or stage, so it goes; a missing deck is four empty slots.
+    /// </summary>
+    protected internal override void Repair()
+    {
+        base.Repair();
+        monsters = Repaired(monsters, nameof(monsters), static m =>
+            m.type is < 0 or >= EconomyUtils.MonsterTypeCount || m.evolveLevel is < 0 or > EconomyUtils.MonsterMaxEvolve,
+            "with a type outside 0 to 15 or a stage outside 0 to 3");
+        battleResults = Repaired(battleResults, nameof(battleResults));
+        environmentModels = Repaired(environmentModels, nameof(environmentModels));
+        foreach (var environment in environmentModels)
+        {
+            string at = "environment " + environment.id + " ";
+            environment.openedGuardedChests = Repaired(environment.openedGuardedChests, at + nameof(environment.openedGuardedChests));
+            environment.openedSpecialGuardedChest = Repaired(environment.openedSpecialGuardedChest, at + nameof(environment.openedSpecialGuardedChest));
+            environment.openedResourceGenerators = Repaired(environment.openedResourceGenerators, at + nameof(environment.openedResourceGenerators));
+            environment.openedNormalBoxes = Repaired(environment.openedNormalBoxes, at + nameof(environment.openedNormalBoxes));
+            environment.openedGoodBoxes = Repaired(environment.openedGoodBoxes, at + nameof(environment.openedGoodBoxes));
+        }
+        if (playerDeckSlots == null)
+        {
+            WarnRepaired(nameof(playerDeckSlots) + " was null; the deck is empty now");
+            playerDeckSlots = [-1, -1, -1, -1];
+        }
+    }
 }

@@ -17,7 +17,9 @@ public partial class Analytics
         Log.Info(logName + " Initialized");
         Loader.AddPreloadAction(StartFetchOrder, StartRemoteConfigFetch);
         Loader.AddPostloadAction(WaitOrder, SetPropertiesAndWaitForRemoteConfig);
+        Crash.StartRun();
         Log.AddListener(Crash.Listener);
+        AppLifecycle.Quitting += Crash.NoteDropped;
         _ = Resources.CheckAndSend();
     }
 
@@ -27,5 +29,6 @@ public partial class Analytics
         if (!initialized) return;
         initialized = false;
         Log.RemoveListener(Crash.Listener);
+        AppLifecycle.Quitting -= Crash.NoteDropped;
     }
 }

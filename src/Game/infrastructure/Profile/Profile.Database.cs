@@ -1,4 +1,6 @@
+using System;
 using System.Collections.Generic;
+using Platform;
 
 namespace Infrastructure;
 
@@ -28,6 +30,33 @@ public partial class Profile
         public bool instagram;
         public List<Item> items = new();
         public List<KeyValue> values = new();
+
+        /// <summary>
+        /// Called once the stored record has been read: mends what a damaged file left that the
+        /// game cannot use, with one warning per kind of damage, and keeps everything else.
+        /// </summary>
+        protected internal virtual void Repair()
+        {
+            items = Repaired(items, nameof(items));
+            values = Repaired(values, nameof(values));
+        }
+
+        /// <summary>A null list as an empty one, without its null entries and the entries <paramref name="unusable"/> picks.</summary>
+        protected static List<T> Repaired<T>(List<T>? list, string name, Predicate<T>? unusable = null, string unusableReason = "")
+        {
+            if (list == null)
+            {
+                WarnRepaired(name + " was null; it is empty now");
+                return new();
+            }
+            int nulls = list.RemoveAll(static entry => entry == null);
+            if (nulls > 0) WarnRepaired($"{name} held {nulls} null entries; they were dropped");
+            int unusableCount = unusable == null ? 0 : list.RemoveAll(unusable);
+            if (unusableCount > 0) WarnRepaired($"{name} held {unusableCount} entries {unusableReason}; they were dropped");
+            return list;
+        }
+
+        protected static void WarnRepaired(string what) => Log.Warn(logName + "The stored profile was damaged: " + what);
     }
 
     /// <summary>An owned item or once-only flag, with the wall-clock second it was added.</summary>

@@ -49,13 +49,18 @@ public partial class Profile
 
     /// <summary>
     /// Reads the stored record; a missing or empty file keeps the current one. A file that cannot
-    /// be read is set aside by the store (never overwritten) and logged here as well.
+    /// be read is set aside by the store (never overwritten) and logged here as well; a record
+    /// that reads but holds damaged parts is repaired (<see cref="Database.Repair"/>).
     /// </summary>
     public static void Load()
     {
         string path = PlayerPrefsEx.PathOf(StoreKey);
         bool existed = File.Exists(path);
-        if (PlayerPrefsEx.GetObject(StoreKey, dataType, data) is Database read) data = read;
+        if (PlayerPrefsEx.GetObject(StoreKey, dataType, data) is Database read)
+        {
+            read.Repair();
+            data = read;
+        }
         loaded = true;
         if (existed && !File.Exists(path))
             Log.Error(logName + "The stored profile could not be read; it was set aside beside the store and a fresh profile is used");
@@ -77,7 +82,11 @@ public partial class Profile
         Log.Info(logName + "Saved player profile");
     }
 
-    /// <summary>Quits and starts over: every stored setting and file goes, and a fresh record is saved.</summary>
+    /// <summary>
+    /// Quits and starts over: every stored setting and file goes, and a fresh record is saved. When
+    /// a folder refuses to be cleared nothing is reset: a fresh profile beside the old data would
+    /// mix the two, so the profile and the settings stay as they are, with an error.
+    /// </summary>
     [Console("profile", "reset", ": Quit the game, clear all and reset profile data")]
     public static void Reset()
     {
@@ -92,8 +101,12 @@ public partial class Profile
 
     static void ClearAllAndSaveFresh()
     {
+        if (!PlayerPrefsEx.ClearData())
+        {
+            Log.Error(logName + "Not reset: the data could not be cleared, so the profile and the settings are kept");
+            return;
+        }
         SettingsStore.DeleteAll();
-        PlayerPrefsEx.ClearData();
         data = NewRecord();
         loaded = true;
         Save();

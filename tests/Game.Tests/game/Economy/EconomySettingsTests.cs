@@ -83,7 +83,37 @@ public class EconomySettingsTests : EconomyFixture
             "{\"enemySegmentation\":{\"enemySegment1\":{\"enemyCount\":0},\"enemySegment2\":{\"enemyCount\":0},\"enemySegment3\":{\"enemyCount\":0},\"enemySegment4\":{\"enemyCount\":0},\"enemySegment5\":{\"enemyCount\":0}}}",
             "enemySegmentation's total count is 0"
         },
+        { "{\"minGemValue\":\"5\"}", "EconomySetting.minGemValue is \"5\", not a whole number within 32 bits" },
+        { "{\"coinShiftAmount\":3000000000}", "coinShiftAmount is 3000000000, not a whole number within 32 bits" },
+        { "{\"randomRange\":\"NaN\"}", "randomRange is \"NaN\", not a finite number" },
+        { "{\"randomRange\":1e39}", "randomRange is 1e39, not a finite number" },
+        { "{\"eggPlan\":5}", "eggPlan is 5, not a text" },
+        { "{\"hatchDuration\":\"long\"}", "hatchDuration is \"long\", not a list" },
+        { "{\"level1BattleDetail\":[1]}", "level1BattleDetail is [1], not an object" },
+        { "{\"coinPack1\":{\"gemPrice\":-5}}", "coinPack1.gemPrice is -5, it must be at least 0" },
+        { "{\"env3ShopPack\":{\"coinCount\":-1}}", "env3ShopPack.coinCount is -1, it must be at least 0" },
+        { "{\"hatchDuration\":[-5,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1]}", "hatchDuration[0] is -5, it must be at least 0" },
+        { "{\"shopCoinPackAdCooldown\":-60}", "shopCoinPackAdCooldown is -60" },
+        { "{\"upgradeCostBase\":5}", "upgradeCostBase 5 makes the last upgrade cost more than" },
+        { "{\"randomRange\":1.5}", "randomRange is 1.5, it must be at most 1" },
+        { "{\"pickUpCoinMultiplier\":-0.1}", "pickUpCoinMultiplier is -0.1, it must be between 0 and 1000" },
+        { "{\"bossRerwardCoinMultiplier\":5000}", "bossRerwardCoinMultiplier is 5000, it must be between 0 and 1000" },
+        { "{\"specialPack1\":{\"eggs\":[{\"monsterType\":16}]}}", "specialPack1.eggs[0].monsterType is 16, it must be between 0 and 15" },
+        { "{\"env5ShopPack\":{\"eggs\":[{\"raceId\":-2,\"monsterType\":1}]}}", "env5ShopPack.eggs[0].raceId is -2, it must be between -1 and 3" },
+        { "{\"enemySegmentation\":{\"enemySegment1\":{\"segmentMin\":0.5,\"segmentMax\":-0.5,\"enemyCount\":1}}}", "enemySegment1 ends at -0.5, below its start 0.5" },
+        { "{\"minEnemyLevel\":91}", "minEnemyLevel is 91, it must be at most 90" },
     };
+
+    [Fact]
+    public void A_daily_pack_has_no_egg_of_its_own_and_a_remote_record_may_leave_it_out()
+    {
+        Assert.Null(new DailyPack().egg);
+        Assert.Empty(EconomySettingCheck.Problems(new EconomySetting()));
+
+        Assert.True(EconomyUtils.TryApplyRemote("{\"dailyPack1\":{\"gemPrice\":20,\"egg\":null}}"));
+        Assert.Equal(20, EconomyUtils.defaultSettings.dailyPack1.gemPrice);
+        Assert.Null(EconomyUtils.defaultSettings.dailyPack2.egg);
+    }
 
     [Theory]
     [MemberData(nameof(RejectedRemotes))]

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Http;
 using System.Threading;
 using System.Threading.Tasks;
+using Critterholm.Tests.Framework;
 using Critterholm.Tests.State;
 using InternetCheck;
 using Platform;
@@ -48,12 +49,13 @@ public sealed class ConnectivityTests : IDisposable
         }
     }
 
-    HeadlessHost Watching()
+    HeadlessHost Watching(string? endpoint = null)
     {
         var h = StateFixture.Boot();
         // The shipped configuration keeps the probe off so a default run sends nothing off the machine.
         PlainJson.Overwrite("{\"internetCheckEnable\":true}", Vel.Config.InternetConfig);
-        WebTransport.Handler = web;
+        if (endpoint != null) PlainJson.Overwrite("{\"checkUrl\":" + System.Text.Json.JsonSerializer.Serialize(endpoint) + "}", Vel.Config.InternetConfig);
+        else WebTransport.Handler = web;
         InternetCheckManager.Instance.Setup();
         return h;
     }
@@ -90,6 +92,36 @@ public sealed class ConnectivityTests : IDisposable
 
         Assert.Equal(1, web.Asked);
         Assert.Equal(online, InternetCheckManager.IsOnline);
+    }
+
+    [Theory]
+    [InlineData(204, true)]
+    [InlineData(200, false)]
+    [InlineData(302, false)]
+    [InlineData(307, false)]
+    public void Over_the_network_only_the_endpoints_own_204_counts_and_a_redirect_is_not_followed(int status, bool online)
+    {
+        // A redirect leads to a page that answers 204, as a portal that forwards to such a page would.
+        using var server = new LoopbackServer(new Reply(status, ExtraHeaders: "Location: /elsewhere\r\n"), new Reply(204));
+        using var h = Watching(server.Url + "probe");
+
+        // Less than the second between probes: one probe, answered over the real loopback.
+        for (int frame = 0; frame < 30; frame++)
+        {
+            WebCall.WaitForTransfers(TimeSpan.FromSeconds(2));
+            h.Step();
+        }
+
+        Assert.Equal(online, InternetCheckManager.IsOnline);
+        var asked = Assert.Single(server.Requests);
+        Assert.StartsWith("/probe?", asked.Path);
+    }
+
+    [Fact]
+    public void The_shipped_configuration_names_the_probe_endpoint()
+    {
+        using var h = StateFixture.Boot();
+        Assert.StartsWith("https://", Vel.Config.InternetConfig.CheckUrl);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.IO;
 using System.Linq;
 using Platform;
 using Vel;
@@ -68,20 +69,37 @@ public class ConfigTests
     [InlineData(null, false)]
     public void The_access_code_matches_only_the_whole_configured_text(string? typed, bool matches)
     {
-        var console = PlainJson.FromJson<ConsoleConfig>("{\"debugCode\":\"4815162342\"}")!;
+        const string Salt = "00112233445566778899AABBCCDDEEFF";
+        var console = PlainJson.FromJson<ConsoleConfig>(
+            $"{{\"debugCodeSalt\":\"{Salt}\",\"debugCodeHash\":\"{ConsoleConfig.HashOf("4815162342", Salt)}\"}}")!;
 
         Assert.Equal(matches, console.IsDebugCode(typed));
     }
 
+    [Theory]
+    [InlineData("{\"debugCodeSalt\":\"0011\"}")]
+    [InlineData("{\"debugCodeSalt\":\"0011\",\"debugCodeHash\":\"not hex\"}")]
+    [InlineData("{\"debugCodeSalt\":\"0011\",\"debugCodeHash\":\"ABCD\"}")]
+    public void An_unset_or_malformed_hash_matches_nothing(string json)
+    {
+        var console = PlainJson.FromJson<ConsoleConfig>(json)!;
+
+        Assert.False(console.IsDebugCode("4815162342"));
+        Assert.False(console.IsDebugCode(""));
+    }
+
     [Fact]
-    public void The_shipped_access_code_is_ten_digits()
+    public void The_shipped_configuration_holds_a_salted_hash_of_the_access_code_and_never_the_code()
     {
         using var h = StateFixture.Boot();
-        string json = PlainJson.ToJson(Config.Console);
-        Assert.True(JsonTree.Parse(json).TryGet("debugCode", out var item));
-        string code = item.AsString!;
+        var console = JsonTree.Parse(PlainJson.ToJson(Config.Console));
+        string shipped = File.ReadAllText(Path.Combine(AppFolders.Content, "Configs", "Config.json"));
 
-        Assert.Matches("^[0-9]{10}$", code);
-        Assert.True(Config.Console.IsDebugCode(code));
+        Assert.False(console.TryGet("debugCode", out _));
+        Assert.True(console.TryGet("debugCodeHash", out var hash));
+        Assert.True(console.TryGet("debugCodeSalt", out var salt));
+        Assert.Matches("^[0-9A-F]{64}$", hash.AsString!);
+        Assert.Matches("^[0-9A-F]{32}$", salt.AsString!);
+        Assert.DoesNotMatch("\"[0-9]{10}\"", shipped);
     }
 }

@@ -95,8 +95,10 @@ public class ErrorReporterTests
         Assert.Equal(MainEvents, main.Length);
         Assert.All(main.Select((e, i) => (e, i)), pair =>
             Assert.Equal($"{{\"k0\":{pair.i},\"k1\":\"v\",\"k2\":0.5,\"k3\":{pair.i}}}", pair.e.Json));
+        // Far more warnings than the limit: exactly the limit leaves, whichever threads raced for it.
+        Assert.Equal(Analytics.Crash.MaxReportsPerRun, sent.Named("vel_error").Length);
+        Assert.True(Analytics.Crash.Dropped >= Threads * WarningsEach - Analytics.Crash.MaxReportsPerRun);
         var reports = sent.Named("vel_error").Select(e => e.Params).Where(p => p.GetProperty("description").GetString()!.StartsWith("mixed " + Tag)).ToArray();
-        Assert.Equal(Threads * WarningsEach, reports.Length);
         Assert.All(reports, p => Assert.DoesNotContain(p.EnumerateObject(), m => m.Name.StartsWith('k')));
     }
 
@@ -115,5 +117,43 @@ public class ErrorReporterTests
         Assert.Equal(2, attempts.Length);
         Assert.DoesNotContain(attempts, e => e.Json.Contains(failure));
         Assert.Equal(2, h.Log.Lines.Count(l => l.Kind == LogKind.Exception && l.Message.Contains(failure)));
+    }
+
+    [Fact]
+    public void No_more_than_the_limit_of_reports_leaves_in_a_run_and_the_quit_notes_how_many_were_held_back()
+    {
+        var (h, sent) = Boot();
+        using (h)
+        {
+            for (int i = 0; i < Analytics.Crash.MaxReportsPerRun + 7; i++) Log.Warn("flood " + Tag + " " + i);
+            AppLifecycle.Quit();
+            h.Step();
+
+            Assert.Equal(Analytics.Crash.MaxReportsPerRun, sent.Named("vel_error").Length);
+            Assert.Equal(1, h.Log.Lines.Count(l => l.Message.Contains("error reports in this run; the rest are counted, not sent")));
+            Assert.Contains(h.Log.Lines, l => l.Message.EndsWith($"error reports were not sent in this run (limit {Analytics.Crash.MaxReportsPerRun})"));
+        }
+
+        var (next, sentNext) = Boot();
+        using var _ = next;
+        Log.Warn("next run " + Tag);
+        Assert.Single(Reports(sentNext, "next run " + Tag));
+    }
+
+    [Fact]
+    public void The_home_folder_in_a_report_is_written_as_a_tilde()
+    {
+        var (h, sent) = Boot();
+        using var _ = h;
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile).TrimEnd('/');
+        Assert.False(string.IsNullOrEmpty(home), "the test needs a home folder");
+
+        Analytics.Crash.Listener($"home {Tag} {home}/.local/share/x.tessark", $"  at A() in {home}/src/A.cs:line 3\n  at B() in {home}x/B.cs", LogKind.Error);
+
+        var report = sent.Named("vel_error").Single(e => e.Json.Contains("home " + Tag)).Params;
+        Assert.Equal($"home {Tag} ~/.local/share/x.tessark", report.GetProperty("description").GetString());
+        Assert.Equal("  at A() in ~/src/A.cs:line 3", report.GetProperty("stack0").GetString());
+        // Another folder that only starts with the same letters is left alone.
+        Assert.Equal($"  at B() in {home}x/B.cs", report.GetProperty("stack1").GetString());
     }
 }

@@ -100,11 +100,14 @@ public static partial class DailyChallengeLogic
         Subscribe();
     }
 
-    /// <summary>A missing or unreadable record keeps the current one.</summary>
+    /// <summary>A missing or unreadable record keeps the current one; a damaged file's missing list or null challenges are mended.</summary>
     public static void Load()
     {
         if (PlayerPrefsEx.GetObject(StoreKey, typeof(DailyChallengeDatabase), data) is DailyChallengeDatabase read) data = read;
         data.challengeModels ??= new();
+        int nulls = data.challengeModels.RemoveAll(static c => c == null);
+        if (nulls > 0) Log.Warn($"[DailyChallenge] The stored record held {nulls} null challenges; they were dropped");
+        foreach (var challenge in data.challengeModels) challenge.eggReward ??= new();
     }
 
     public static void Save() => PlayerPrefsEx.SetObject(StoreKey, typeof(DailyChallengeDatabase), data);

@@ -73,23 +73,28 @@ public static partial class EconomyUtils
     /// <summary>
     /// Replaces the default record (always that slot, whichever is in use) with the remote text.
     /// Keys the text leaves out take the code defaults, not the current values. An empty text
-    /// changes nothing; a text that does not parse or fails the checks is logged with the reason
-    /// and changes nothing.
+    /// changes nothing; a text that does not parse, gives a field a value of another kind or fails
+    /// the checks is refused as a whole, logged with every reason, and changes nothing.
     /// </summary>
     public static bool TryApplyRemote(string? json)
     {
         if (string.IsNullOrWhiteSpace(json)) return false;
-        EconomySetting? remote;
-        try { remote = PlainJson.FromJson<EconomySetting>(json); }
+        var problems = new System.Collections.Generic.List<string>();
+        EconomySetting? remote = null;
+        try
+        {
+            using (var document = JsonDocument.Parse(json)) EconomySettingText.FindWrongKinds(document.RootElement, problems);
+            if (problems.Count == 0) remote = PlainJson.FromJson<EconomySetting>(json);
+        }
         catch (JsonException e)
         {
             Log.Error($"Remote {RemoteSettingKey} ignored, it does not parse: {e.Message}");
             return false;
         }
-        var problems = remote == null ? "it is null" : EconomySettingCheck.Problems(remote);
-        if (problems.Length > 0)
+        string reasons = problems.Count > 0 ? string.Join("; ", problems) : remote == null ? "it is null" : EconomySettingCheck.Problems(remote);
+        if (reasons.Length > 0)
         {
-            Log.Error($"Remote {RemoteSettingKey} ignored: {problems}");
+            Log.Error($"Remote {RemoteSettingKey} ignored: {reasons}");
             return false;
         }
         defaultSettings = remote!;

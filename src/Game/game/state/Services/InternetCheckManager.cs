@@ -7,9 +7,10 @@ using Tessark;
 namespace InternetCheck;
 
 /// <summary>
-/// The connectivity watcher. Once loading has completed it probes an endpoint that answers
-/// 204 No Content (every 5 s while online, every second while offline) and publishes the
-/// state every 5 s of real time through its code and designer events. One per process.
+/// The connectivity watcher. Once loading has completed it probes the configured endpoint (every
+/// 5 s while online, every second while offline) and publishes the state every 5 s of real time
+/// through its code and designer events. Only the endpoint's own 204 No Content counts as online:
+/// redirects are not followed, so a captive portal or any other page is offline. One per process.
 /// </summary>
 public sealed class InternetCheckManager : Trait
 {
@@ -22,11 +23,9 @@ public sealed class InternetCheckManager : Trait
 
     /// <summary>Longest wait for an answer, in game time.</summary>
     const float ProbeTimeout = 5;
+    const long ExpectedStatus = 204;
 
     static InternetCheckManager? instance;
-
-    /// <summary>The probe's endpoint: any public address that answers 204.</summary>
-    public string checkUrl = "https://clients3.google.com/generate_204";
 
     public DesignerEvent _OnOnline = new();
     public DesignerEvent _OnOffline = new();
@@ -97,14 +96,20 @@ public sealed class InternetCheckManager : Trait
         var config = Vel.Config.InternetConfig;
         var onlineWait = Wait.Real(config.CheckIsOnLineInterval);
         var offlineWait = Wait.Real(config.CheckIsOffLineInterval);
+        if (config.InternetCheckEnable && string.IsNullOrWhiteSpace(config.CheckUrl))
+        {
+            Log.Warn("InternetCheckManager: no probe endpoint is configured; the connectivity check is off");
+            yield break;
+        }
         while (Vel.Config.InternetConfig.InternetCheckEnable)
         {
             // The local time in ticks keeps any cache from answering.
-            var call = WebCall.Get(checkUrl + "?" + Clock.Now.Ticks.ToString(CultureInfo.InvariantCulture));
+            var call = WebCall.Get(config.CheckUrl + "?" + Clock.Now.Ticks.ToString(CultureInfo.InvariantCulture));
+            call.FollowRedirects = false;
             call.Send();
             float sentAt = Clock.Time;
             while (!call.IsDone && Clock.Time - sentAt <= ProbeTimeout) yield return null;
-            IsOnline = call.IsDone && call.Result == WebResult.Success && call.StatusCode is >= 200 and <= 299;
+            IsOnline = call.IsDone && call.StatusCode == ExpectedStatus;
             call.Dispose();
             yield return IsOnline ? onlineWait : offlineWait;
         }
