@@ -1,0 +1,197 @@
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>
+/// The broad phase: a tree of boxes whose leaves hold the shapes' bounds grown by a margin, so a
+/// shape that moves a little stays in its leaf. New leaves go where they grow the tree's surface
+/// least. Node storage and the walk stack are reused.
+/// </summary>
+sealed class BoundsTree
+{
+    const float Margin = 0.2f;
+
+    struct Node
+    {
+        public Vector3 Min, Max;
+        public int Parent, Left, Right;
+        public PhysicsShape? Shape;
+        public readonly bool IsLeaf => Left < 0;
+    }
+
+    Node[] nodes = new Node[64];
+    int used, free = -1, root = -1;
+    int[] stack = new int[64];
+
+    public static bool Touch(Vector3 minA, Vector3 maxA, Vector3 minB, Vector3 maxB) =>
+        minA.X <= maxB.X && maxA.X >= minB.X && minA.Y <= maxB.Y && maxA.Y >= minB.Y
+        && minA.Z <= maxB.Z && maxA.Z >= minB.Z;
+
+    /// <summary>Adds a leaf for the shape and returns its id.</summary>
+    public int Insert(PhysicsShape shape, in Bounds3 bounds)
+    {
+        int leaf = Allocate();
+        var margin = new Vector3(Margin);
+        nodes[leaf] = new Node
+        {
+            Min = bounds.Min - margin, Max = bounds.Max + margin, Parent = -1, Left = -1, Right = -1, Shape = shape,
+        };
+        if (root < 0)
+        {
+            root = leaf;
+            return leaf;
+        }
+        int sibling = BestSibling(leaf);
+        int oldParent = nodes[sibling].Parent;
+        int parent = Allocate();
+        nodes[parent] = new Node { Parent = oldParent, Left = sibling, Right = leaf };
+        nodes[sibling].Parent = parent;
+        nodes[leaf].Parent = parent;
+        if (oldParent < 0) root = parent;
+        else ReplaceChild(oldParent, sibling, parent);
+        Refit(parent);
+        return leaf;
+    }
+
+    /// <summary>Keeps the leaf while the bounds stay inside it; otherwise moves the shape and returns its new leaf.</summary>
+    public int Update(int leaf, in Bounds3 bounds)
+    {
+        ref var node = ref nodes[leaf];
+        Vector3 min = bounds.Min, max = bounds.Max;
+        if (min.X >= node.Min.X && min.Y >= node.Min.Y && min.Z >= node.Min.Z
+            && max.X <= node.Max.X && max.Y <= node.Max.Y && max.Z <= node.Max.Z) return leaf;
+        var shape = node.Shape!;
+        Remove(leaf);
+        return Insert(shape, bounds);
+    }
+
+    public void Remove(int leaf)
+    {
+        int parent = nodes[leaf].Parent;
+        Release(leaf);
+        if (parent < 0)
+        {
+            root = -1;
+            return;
+        }
+        int sibling = nodes[parent].Left == leaf ? nodes[parent].Right : nodes[parent].Left;
+        int grandparent = nodes[parent].Parent;
+        nodes[sibling].Parent = grandparent;
+        Release(parent);
+        if (grandparent < 0) root = sibling;
+        else
+        {
+            ReplaceChild(grandparent, parent, sibling);
+            Refit(grandparent);
+        }
+    }
+
+    /// <summary>Adds the shapes whose leaves touch the box, in no particular order.</summary>
+    public void Query(Vector3 min, Vector3 max, List<PhysicsShape> into)
+    {
+        int top = Push(0, root);
+        while (top > 0)
+        {
+            ref var node = ref nodes[stack[--top]];
+            if (!Touch(node.Min, node.Max, min, max)) continue;
+            if (node.IsLeaf) into.Add(node.Shape!);
+            else top = Push(Push(top, node.Left), node.Right);
+        }
+    }
+
+    /// <summary>Adds the shapes whose leaves the ray passes through within <paramref name="maxDistance"/>.</summary>
+    public void Query(Vector3 origin, Vector3 direction, float maxDistance, List<PhysicsShape> into)
+    {
+        int top = Push(0, root);
+        while (top > 0)
+        {
+            ref var node = ref nodes[stack[--top]];
+            if (!RayMath.TouchesBox(origin, direction, node.Min, node.Max, maxDistance)) continue;
+            if (node.IsLeaf) into.Add(node.Shape!);
+            else top = Push(Push(top, node.Left), node.Right);
+        }
+    }
+
+    public void Clear()
+    {
+        Array.Clear(nodes, 0, used);
+        used = 0;
+        free = -1;
+        root = -1;
+    }
+
+    int Push(int top, int index)
+    {
+        if (index < 0) return top;
+        if (top == stack.Length) Array.Resize(ref stack, stack.Length * 2);
+        stack[top] = index;
+        return top + 1;
+    }
+
+    // Walks down while splitting a child is cheaper than pairing the new leaf with the whole node.
+    int BestSibling(int leaf)
+    {
+        Vector3 min = nodes[leaf].Min, max = nodes[leaf].Max;
+        int index = root;
+        while (!nodes[index].IsLeaf)
+        {
+            ref var node = ref nodes[index];
+            float combined = Area(Vector3.Min(node.Min, min), Vector3.Max(node.Max, max));
+            float here = 2 * combined;
+            float inherited = 2 * (combined - Area(node.Min, node.Max));
+            float left = Descend(node.Left, min, max) + inherited;
+            float right = Descend(node.Right, min, max) + inherited;
+            if (here < left && here < right) break;
+            index = left < right ? node.Left : node.Right;
+        }
+        return index;
+    }
+
+    float Descend(int child, Vector3 min, Vector3 max)
+    {
+        ref var node = ref nodes[child];
+        float grown = Area(Vector3.Min(node.Min, min), Vector3.Max(node.Max, max));
+        return node.IsLeaf ? grown : grown - Area(node.Min, node.Max);
+    }
+
+    static float Area(Vector3 min, Vector3 max)
+    {
+        var d = max - min;
+        return d.X * d.Y + d.Y * d.Z + d.Z * d.X;
+    }
+
+    void Refit(int index)
+    {
+        for (; index >= 0; index = nodes[index].Parent)
+        {
+            ref var node = ref nodes[index];
+            node.Min = Vector3.Min(nodes[node.Left].Min, nodes[node.Right].Min);
+            node.Max = Vector3.Max(nodes[node.Left].Max, nodes[node.Right].Max);
+        }
+    }
+
+    void ReplaceChild(int parent, int oldChild, int newChild)
+    {
+        if (nodes[parent].Left == oldChild) nodes[parent].Left = newChild;
+        else nodes[parent].Right = newChild;
+    }
+
+    int Allocate()
+    {
+        if (free >= 0)
+        {
+            int reused = free;
+            free = nodes[reused].Parent;
+            return reused;
+        }
+        if (used == nodes.Length) Array.Resize(ref nodes, nodes.Length * 2);
+        return used++;
+    }
+
+    // Freed nodes chain through their parent field.
+    void Release(int index)
+    {
+        nodes[index] = new Node { Parent = free, Left = -1, Right = -1 };
+        free = index;
+    }
+}
