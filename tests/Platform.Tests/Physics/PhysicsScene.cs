@@ -51,11 +51,11 @@ sealed class PhysicsScene : IDisposable
 
     public static string Journal => string.Join(" ", Calls);
 
-    /// <summary>Steps one frame and returns the overlap calls it made.</summary>
-    public string Step()
+    /// <summary>Steps frames and returns the overlap calls they made.</summary>
+    public string Step(int frames = 1)
     {
         Calls.Clear();
-        Host.Step();
+        Host.StepFrames(frames);
         return Journal;
     }
 
