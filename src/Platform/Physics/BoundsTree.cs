@@ -22,6 +22,7 @@ sealed class BoundsTree
     Node[] nodes = new Node[64];
     int used, free = -1, root = -1;
     int[] stack = new int[64];
+    float[] entries = new float[64];
 
     public static bool Touch(Vector3 minA, Vector3 maxA, Vector3 minB, Vector3 maxB) =>
         minA.X <= maxB.X && maxA.X >= minB.X && minA.Y <= maxB.Y && maxA.Y >= minB.Y
@@ -99,16 +100,45 @@ sealed class BoundsTree
         }
     }
 
-    /// <summary>Adds the shapes whose leaves the ray passes through within <paramref name="maxDistance"/>.</summary>
-    public void Query(Vector3 origin, Vector3 direction, float maxDistance, List<PhysicsShape> into)
+    /// <summary>
+    /// Offers the visitor the shapes whose leaves the ray passes through, nearer leaves first, and
+    /// skips every box beyond the distance the visitor returns (its nearest hit so far).
+    /// </summary>
+    public void Raycast<TVisitor>(Vector3 origin, Vector3 direction, float maxDistance, ref TVisitor visitor)
+        where TVisitor : struct, IRayVisitor
     {
-        int top = Push(0, root);
+        var inverse = RayMath.Inverse(direction);
+        if (root < 0 || !RayMath.TouchesBox(origin, inverse, nodes[root].Min, nodes[root].Max, maxDistance, out float entry))
+            return;
+        int top = Push(0, root, entry);
         while (top > 0)
         {
-            ref var node = ref nodes[stack[--top]];
-            if (!RayMath.TouchesBox(origin, direction, node.Min, node.Max, maxDistance)) continue;
-            if (node.IsLeaf) into.Add(node.Shape!);
-            else top = Push(Push(top, node.Left), node.Right);
+            top--;
+            if (entries[top] > maxDistance) continue;
+            ref var node = ref nodes[stack[top]];
+            if (node.IsLeaf)
+            {
+                maxDistance = visitor.Visit(node.Shape!, maxDistance);
+                continue;
+            }
+            bool left = RayMath.TouchesBox(origin, inverse, nodes[node.Left].Min, nodes[node.Left].Max, maxDistance, out float l);
+            bool right = RayMath.TouchesBox(origin, inverse, nodes[node.Right].Min, nodes[node.Right].Max, maxDistance, out float r);
+            int near = node.Left, far = node.Right;
+            if (left && right && r < l)
+            {
+                (near, far) = (far, near);
+                (l, r) = (r, l);
+            }
+            else if (!left)
+            {
+                near = node.Right;
+                l = r;
+                left = right;
+                right = false;
+            }
+            // The nearer child goes on top, so it is walked first.
+            if (right) top = Push(top, far, r);
+            if (left) top = Push(top, near, l);
         }
     }
 
@@ -120,11 +150,16 @@ sealed class BoundsTree
         root = -1;
     }
 
-    int Push(int top, int index)
+    int Push(int top, int index, float entry = 0)
     {
         if (index < 0) return top;
-        if (top == stack.Length) Array.Resize(ref stack, stack.Length * 2);
+        if (top == stack.Length)
+        {
+            Array.Resize(ref stack, stack.Length * 2);
+            Array.Resize(ref entries, stack.Length);
+        }
         stack[top] = index;
+        entries[top] = entry;
         return top + 1;
     }
 

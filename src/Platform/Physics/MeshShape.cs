@@ -38,7 +38,7 @@ public sealed class MeshShape : PhysicsShape
         normal = default;
         if (!HasTriangles || !ToLocal(world, ref origin, ref direction, out var toLocal)) return false;
         var box = mesh!.Bounds;
-        if (!RayMath.TouchesBox(origin, direction, box.Min, box.Max, maxDistance)) return false;
+        if (!RayMath.TouchesBox(origin, RayMath.Inverse(direction), box.Min, box.Max, maxDistance, out _)) return false;
         var positions = mesh.Positions;
         float best = maxDistance;
         var bestFace = Vector3.Zero;

@@ -27,20 +27,11 @@ public static class PhysicsWorld
         bool hitTriggers = false)
     {
         hit = default;
-        if (!FindAlongRay(origin, ref direction, maxDistance)) return false;
-        bool found = false;
-        for (int i = 0; i < candidates.Count; i++)
-        {
-            var shape = candidates[i];
-            if (!Accepts(shape, mask, hitTriggers)) continue;
-            float limit = found ? hit.Distance : maxDistance;
-            if (!shape.Raycast(shape.World, origin, direction, limit, out float distance, out var normal)) continue;
-            if (found && distance == hit.Distance && shape.Serial > hit.Shape.Serial) continue;
-            hit = new RayHit(shape, origin + direction * distance, normal, distance);
-            found = true;
-        }
-        candidates.Clear();
-        return found;
+        if (!IsUsableRay(origin, ref direction, maxDistance)) return false;
+        var nearest = new NearestHit(origin, direction, mask, hitTriggers);
+        tree.Raycast(origin, direction, maxDistance, ref nearest);
+        hit = nearest.Hit;
+        return hit.Shape != null;
     }
 
     /// <summary>Every shape the ray hits, nearest first, into <paramref name="hits"/> (cleared first); returns the count.</summary>
@@ -48,15 +39,9 @@ public static class PhysicsWorld
         bool hitTriggers = false)
     {
         hits.Clear();
-        if (!FindAlongRay(origin, ref direction, maxDistance)) return 0;
-        for (int i = 0; i < candidates.Count; i++)
-        {
-            var shape = candidates[i];
-            if (!Accepts(shape, mask, hitTriggers)) continue;
-            if (shape.Raycast(shape.World, origin, direction, maxDistance, out float distance, out var normal))
-                hits.Add(new RayHit(shape, origin + direction * distance, normal, distance));
-        }
-        candidates.Clear();
+        if (!IsUsableRay(origin, ref direction, maxDistance)) return 0;
+        var all = new AllHits(origin, direction, mask, hitTriggers, hits);
+        tree.Raycast(origin, direction, maxDistance, ref all);
         hits.Sort(nearestFirst);
         return hits.Count;
     }
@@ -96,7 +81,8 @@ public static class PhysicsWorld
         return shapes.Count;
     }
 
-    static bool FindAlongRay(Vector3 origin, ref Vector3 direction, float maxDistance)
+    /// <summary>Checks the ray, normalises its direction and brings the broad phase up to date.</summary>
+    static bool IsUsableRay(Vector3 origin, ref Vector3 direction, float maxDistance)
     {
         if (!IsFinite(origin) || !IsFinite(direction) || !float.IsFinite(maxDistance))
         {
@@ -107,12 +93,37 @@ public static class PhysicsWorld
         if (!(length > 0) || !float.IsFinite(length) || !(maxDistance > 0)) return false;
         direction /= length;
         Refresh();
-        tree.Query(origin, direction, maxDistance, candidates);
         return true;
     }
 
     static bool Accepts(PhysicsShape shape, LayerSet mask, bool hitTriggers) =>
         (hitTriggers || !shape.IsTrigger) && mask.Contains(shape.Owner.Layer);
+
+    struct NearestHit(Vector3 origin, Vector3 direction, LayerSet mask, bool hitTriggers) : IRayVisitor
+    {
+        public RayHit Hit;
+
+        public float Visit(PhysicsShape shape, float maxDistance)
+        {
+            if (!Accepts(shape, mask, hitTriggers)
+                || !shape.Raycast(shape.World, origin, direction, maxDistance, out float distance, out var normal)
+                || (Hit.Shape != null && distance == Hit.Distance && shape.Serial > Hit.Shape.Serial)) return maxDistance;
+            Hit = new RayHit(shape, origin + direction * distance, normal, distance);
+            return distance;
+        }
+    }
+
+    readonly struct AllHits(Vector3 origin, Vector3 direction, LayerSet mask, bool hitTriggers, List<RayHit> hits)
+        : IRayVisitor
+    {
+        public float Visit(PhysicsShape shape, float maxDistance)
+        {
+            if (Accepts(shape, mask, hitTriggers)
+                && shape.Raycast(shape.World, origin, direction, maxDistance, out float distance, out var normal))
+                hits.Add(new RayHit(shape, origin + direction * distance, normal, distance));
+            return maxDistance;
+        }
+    }
 
     static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 

@@ -34,25 +34,28 @@ static class RayMath
         return true;
     }
 
-    /// <summary>Whether the ray, within <paramref name="maxDistance"/>, passes through or starts in the box.</summary>
-    public static bool TouchesBox(Vector3 origin, Vector3 direction, Vector3 min, Vector3 max, float maxDistance)
+    /// <summary>
+    /// One over each direction component, a zero one taken as a tiny positive one, so that a ray
+    /// running along a box face still counts as touching it.
+    /// </summary>
+    public static Vector3 Inverse(Vector3 direction) => new(InverseOf(direction.X), InverseOf(direction.Y), InverseOf(direction.Z));
+
+    static float InverseOf(float d) => 1f / (d == 0 ? 1e-30f : d);
+
+    /// <summary>
+    /// Whether the ray, within <paramref name="maxDistance"/>, passes through or starts in the box;
+    /// <paramref name="entry"/> is where it enters (0 from inside).
+    /// </summary>
+    public static bool TouchesBox(Vector3 origin, Vector3 inverseDirection, Vector3 min, Vector3 max, float maxDistance,
+        out float entry)
     {
-        float near = 0, far = maxDistance;
-        for (int i = 0; i < 3; i++)
-        {
-            float o = origin[i], d = direction[i], lo = min[i], hi = max[i];
-            if (d == 0)
-            {
-                if (o < lo || o > hi) return false;
-                continue;
-            }
-            float t1 = (lo - o) / d, t2 = (hi - o) / d;
-            if (t1 > t2) (t1, t2) = (t2, t1);
-            near = MathF.Max(near, t1);
-            far = MathF.Min(far, t2);
-            if (near > far) return false;
-        }
-        return true;
+        var t1 = (min - origin) * inverseDirection;
+        var t2 = (max - origin) * inverseDirection;
+        var lo = Vector3.Min(t1, t2);
+        var hi = Vector3.Max(t1, t2);
+        entry = MathF.Max(MathF.Max(lo.X, lo.Y), MathF.Max(lo.Z, 0f));
+        float exit = MathF.Min(MathF.Min(hi.X, hi.Y), MathF.Min(hi.Z, maxDistance));
+        return entry <= exit;
     }
 
     /// <summary>Where a ray from outside first meets the sphere; a ray that starts inside meets nothing.</summary>
