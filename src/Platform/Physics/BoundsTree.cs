@@ -5,7 +5,8 @@ namespace Platform;
 /// <summary>
 /// The broad phase: a tree of boxes whose leaves hold the shapes' bounds grown by a margin, so a
 /// shape that moves a little stays in its leaf. New leaves go where they grow the tree's surface
-/// least. Node storage and the walk stack are reused.
+/// least; once as many leaves went in one by one as the tree holds, it is rebuilt top-down, since
+/// one-by-one insertion of a whole scene leaves it deep. Node storage and the walk buffers are reused.
 /// </summary>
 sealed class BoundsTree
 {
@@ -20,7 +21,9 @@ sealed class BoundsTree
     }
 
     Node[] nodes = new Node[64];
-    int used, free = -1, root = -1;
+    int used, free = -1, root = -1, leafCount, insertedSinceBuild;
+    int[] buildLeaves = new int[64];
+    float[] buildKeys = new float[64];
     int[] stack = new int[64];
     float[] entries = new float[64];
 
@@ -31,6 +34,8 @@ sealed class BoundsTree
     /// <summary>Adds a leaf for the shape and returns its id.</summary>
     public int Insert(PhysicsShape shape, in Bounds3 bounds)
     {
+        leafCount++;
+        insertedSinceBuild++;
         int leaf = Allocate();
         var margin = new Vector3(Margin);
         nodes[leaf] = new Node
@@ -68,6 +73,7 @@ sealed class BoundsTree
 
     public void Remove(int leaf)
     {
+        leafCount--;
         int parent = nodes[leaf].Parent;
         Release(leaf);
         if (parent < 0)
@@ -142,10 +148,65 @@ sealed class BoundsTree
         }
     }
 
+    /// <summary>Rebuilds the tree top-down when one-by-one insertions have worn it; leaves keep their ids.</summary>
+    public void RebuildIfWorn()
+    {
+        const int MinimumLeaves = 16;
+        if (leafCount < MinimumLeaves || insertedSinceBuild < leafCount) return;
+        insertedSinceBuild = 0;
+        if (buildLeaves.Length < leafCount)
+        {
+            buildLeaves = new int[nodes.Length];
+            buildKeys = new float[nodes.Length];
+        }
+        int count = 0;
+        free = -1;
+        for (int i = 0; i < used; i++)
+        {
+            if (nodes[i].Shape != null) buildLeaves[count++] = i;
+            else Release(i);
+        }
+        root = Build(0, count);
+        nodes[root].Parent = -1;
+    }
+
+    // Splits the leaves at the median of their centres along the axis where the centres spread most.
+    int Build(int start, int count)
+    {
+        if (count == 1) return buildLeaves[start];
+        Vector3 lo = new(float.MaxValue), hi = new(float.MinValue);
+        for (int i = start; i < start + count; i++)
+        {
+            ref var leaf = ref nodes[buildLeaves[i]];
+            var centre = (leaf.Min + leaf.Max) * 0.5f;
+            lo = Vector3.Min(lo, centre);
+            hi = Vector3.Max(hi, centre);
+        }
+        var spread = hi - lo;
+        int axis = spread.X >= spread.Y && spread.X >= spread.Z ? 0 : spread.Y >= spread.Z ? 1 : 2;
+        for (int i = start; i < start + count; i++)
+        {
+            ref var leaf = ref nodes[buildLeaves[i]];
+            buildKeys[i] = leaf.Min[axis] + leaf.Max[axis];
+        }
+        Array.Sort(buildKeys, buildLeaves, start, count);
+        int half = count / 2;
+        int left = Build(start, half), right = Build(start + half, count - half);
+        int parent = Allocate();
+        nodes[parent] = new Node { Left = left, Right = right };
+        nodes[left].Parent = parent;
+        nodes[right].Parent = parent;
+        nodes[parent].Min = Vector3.Min(nodes[left].Min, nodes[right].Min);
+        nodes[parent].Max = Vector3.Max(nodes[left].Max, nodes[right].Max);
+        return parent;
+    }
+
     public void Clear()
     {
         Array.Clear(nodes, 0, used);
         used = 0;
+        leafCount = 0;
+        insertedSinceBuild = 0;
         free = -1;
         root = -1;
     }

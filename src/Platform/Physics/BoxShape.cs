@@ -33,7 +33,7 @@ public sealed class BoxShape : PhysicsShape
     {
         normal = default;
         distance = 0;
-        if (!HasSize || !ToLocal(world, ref origin, ref direction, out var toLocal)) return false;
+        if (!HasSize || !ToLocal(ref origin, ref direction, out var toLocal)) return false;
         var half = size * 0.5f;
         if (!RayMath.EnterBox(origin, direction, center - half, center + half, maxDistance, out distance, out int axis))
             return false;

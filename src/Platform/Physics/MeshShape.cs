@@ -36,7 +36,7 @@ public sealed class MeshShape : PhysicsShape
     {
         distance = 0;
         normal = default;
-        if (!HasTriangles || !ToLocal(world, ref origin, ref direction, out var toLocal)) return false;
+        if (!HasTriangles || !ToLocal(ref origin, ref direction, out var toLocal)) return false;
         var box = mesh!.Bounds;
         if (!RayMath.TouchesBox(origin, RayMath.Inverse(direction), box.Min, box.Max, maxDistance, out _)) return false;
         var positions = mesh.Positions;

@@ -18,6 +18,9 @@ public abstract class PhysicsShape : Trait
     internal int Leaf = -1;
     /// <summary>Waiting in the world's list of shapes whose size changed.</summary>
     internal bool Queued;
+    Matrix4x4 toLocal;
+    bool hasLocal;
+    long toLocalStamp = -1;
 
     private protected PhysicsShape() { }
 
@@ -65,16 +68,19 @@ public abstract class PhysicsShape : Trait
     };
 
     /// <summary>
-    /// The ray in the shape's local space. The local direction is not normalised, so distances
-    /// along it equal the world distances.
+    /// The ray in the shape's local space (the inverse pose is kept until any pose changes). The
+    /// local direction is not normalised, so distances along it equal the world distances.
     /// </summary>
-    private protected static bool ToLocal(in Matrix4x4 world, ref Vector3 origin, ref Vector3 direction, out Matrix4x4 toLocal)
+    private protected bool ToLocal(ref Vector3 origin, ref Vector3 direction, out Matrix4x4 inverse)
     {
-        if (!IsUsable(world) || !Matrix4x4.Invert(world, out toLocal))
+        if (toLocalStamp != Xform.PoseStamp)
         {
-            toLocal = default;
-            return false;
+            toLocalStamp = Xform.PoseStamp;
+            var world = World;
+            hasLocal = IsUsable(world) && Matrix4x4.Invert(world, out toLocal);
         }
+        inverse = toLocal;
+        if (!hasLocal) return false;
         origin = Vector3.Transform(origin, toLocal);
         direction = Vector3.TransformNormal(direction, toLocal);
         return true;

@@ -176,6 +176,7 @@ public static class PhysicsWorld
             if (resized[i].IsLive) Place(resized[i]);
         }
         resized.Clear();
+        tree.RebuildIfWorn();
     }
 
     static void Place(PhysicsShape shape)
