@@ -16,6 +16,8 @@ public abstract class PhysicsShape : Trait
     internal long Serial;
     /// <summary>This shape's leaf in the broad phase, or -1 while it is not in it.</summary>
     internal int Leaf = -1;
+    /// <summary>This shape's place in the world's list of live shapes, or -1.</summary>
+    internal int LiveIndex = -1;
     /// <summary>Waiting in the world's list of shapes whose size changed.</summary>
     internal bool Queued;
     Matrix4x4 toLocal;

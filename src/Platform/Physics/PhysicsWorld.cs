@@ -137,14 +137,22 @@ public static class PhysicsWorld
 
     internal static void Add(PhysicsShape shape)
     {
+        shape.LiveIndex = live.Count;
         live.Add(shape);
         if (shape is MeshShape mesh) meshes.Add(mesh);
         Place(shape);
     }
 
+    // Swaps the last shape into the gap: the list's order means nothing.
     internal static void Remove(PhysicsShape shape)
     {
-        live.Remove(shape);
+        int index = shape.LiveIndex;
+        if (index < 0) return;
+        var last = live[^1];
+        live[index] = last;
+        last.LiveIndex = index;
+        live.RemoveAt(live.Count - 1);
+        shape.LiveIndex = -1;
         if (shape is MeshShape mesh) meshes.Remove(mesh);
         if (shape.Leaf >= 0) tree.Remove(shape.Leaf);
         shape.Leaf = -1;
@@ -173,7 +181,7 @@ public static class PhysicsWorld
         for (int i = 0; i < resized.Count; i++)
         {
             resized[i].Queued = false;
-            if (resized[i].IsLive) Place(resized[i]);
+            if (resized[i].LiveIndex >= 0) Place(resized[i]);
         }
         resized.Clear();
         tree.RebuildIfWorn();
@@ -194,7 +202,11 @@ public static class PhysicsWorld
     internal static void Reset()
     {
         tree.Clear();
-        foreach (var shape in live) shape.Leaf = -1;
+        foreach (var shape in live)
+        {
+            shape.Leaf = -1;
+            shape.LiveIndex = -1;
+        }
         live.Clear();
         meshes.Clear();
         resized.Clear();

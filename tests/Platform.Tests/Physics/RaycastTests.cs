@@ -193,6 +193,25 @@ public class RaycastTests
     }
 
     [Fact]
+    public void Queries_follow_a_mesh_edited_in_place()
+    {
+        using var scene = new PhysicsScene();
+        var box = Primitives.Box(2f);
+        var mesh = new MeshData { Positions = (Vector3[])box.Positions.Clone() };
+        mesh.SetIndices(box.GetIndices());
+        PhysicsScene.Shape<MeshShape>("Mesh", Vector3.Zero).Mesh = mesh;
+        Assert.True(PhysicsWorld.Raycast(From, Vector3.UnitZ, 100f, LayerSet.All, out _));
+
+        for (int i = 0; i < mesh.Positions.Length; i++) mesh.Positions[i].X += 5;
+        mesh.RecalculateBounds();
+        mesh.MarkChanged();
+
+        Assert.False(PhysicsWorld.Raycast(From, Vector3.UnitZ, 100f, LayerSet.All, out _));
+        Assert.True(PhysicsWorld.Raycast(From + new Vector3(5, 0, 0), Vector3.UnitZ, 100f, LayerSet.All, out var hit));
+        Assert.Equal(9f, hit.Distance, 4);
+    }
+
+    [Fact]
     public void Overlap_sphere_finds_shapes_it_truly_touches_in_creation_order()
     {
         using var scene = new PhysicsScene();
