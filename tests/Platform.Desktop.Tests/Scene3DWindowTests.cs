@@ -267,6 +267,23 @@ public class Scene3DWindowTests
     }
 
     [WindowFact]
+    public void A_translucent_world_canvas_panel_blends_once_over_what_is_behind_it()
+    {
+        var shot = Shoot(() =>
+        {
+            MainCamera();
+            Unlit(Place<MeshVisual>("Wall", new Vector3(0, 0, 1)), Rgba.Blue).Mesh = Primitives.Quad(4f);
+            var label = WorldCanvas(Vector3.Zero, new Vector2(200, 60));
+            Stretched<CanvasImage>("Panel", label.Xform, Vector2.Zero, Vector2.One).Color = new Rgba(1f, 1f, 1f, 0.5f);
+        });
+
+        var middle = shot.AtScreen(MidX, MidY);
+        Assert.InRange(middle.R, 116, 140);
+        Assert.InRange(middle.G, 116, 140);
+        Assert.True(middle.B > 240, $"panel over the wall: {middle}");
+    }
+
+    [WindowFact]
     public void A_camera_canvas_stands_at_its_plane_distance_behind_nearer_meshes()
     {
         var shot = Shoot(() =>
