@@ -11,11 +11,18 @@ public sealed class DesktopBackend : IHostBackend
 {
     readonly InputSampler input = new();
     readonly CanvasPainter painter = new();
-    readonly ScenePainter scene = new();
+    readonly CanvasPlanePainter canvases;
+    readonly ScenePainter scene;
     readonly DesktopAudio audio = new();
     readonly Action<int> applyFrameRate = Raylib.SetTargetFPS;
     readonly Action<string, int> writeShot = ScreenshotWriter.Write;
     bool open;
+
+    public DesktopBackend()
+    {
+        canvases = new CanvasPlanePainter(painter);
+        scene = new ScenePainter(canvases);
+    }
 
     internal const TraceLogLevel RaylibLogLevel = TraceLogLevel.Warning;
 
@@ -58,6 +65,7 @@ public sealed class DesktopBackend : IHostBackend
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(ViewCamera.ScreenClearColor.ToRaylib());
+        canvases.Paint();
         scene.Draw();
         painter.Draw(CanvasDrawList.Current, Raylib.GetScreenHeight());
         ScreenCapture.ServeAll(writeShot);
@@ -72,6 +80,7 @@ public sealed class DesktopBackend : IHostBackend
         Clock.TargetFrameRateChanged -= applyFrameRate;
         painter.Dispose();
         scene.Dispose();
+        canvases.Dispose();
         audio.Close();
         Raylib.CloseWindow();
     }
