@@ -57,30 +57,27 @@ public static class SettingsStore
         if (dirty) WriteFile();
     }
 
-    /// <summary>Called by the host at boot. A damaged file is moved aside, logged, and the store starts empty.</summary>
+    /// <summary>Called by the host at boot. A damaged or unreadable file is moved aside, logged, and the store starts empty.</summary>
     internal static void Load(string root)
     {
         Reset();
         string path = Path.Combine(root, FileName);
         filePath = path;
 
+        if (!File.Exists(path)) return;
         byte[]? bytes = SafeFile.ReadAllBytes(path);
-        if (bytes == null)
-        {
-            if (File.Exists(path)) StopSaving(path, "could not be read");
-            return;
-        }
-
-        var read = SettingsFile.Read(bytes);
+        var read = bytes == null ? null : SettingsFile.Read(bytes);
         if (read != null)
         {
             entries = read;
             return;
         }
 
+        // Unreadable or damaged alike: set aside, so the player's next start is not stopped by it.
+        string damage = bytes == null ? "could not be read" : "is damaged";
         string? movedTo = SafeFile.Quarantine(path);
-        if (movedTo == null) StopSaving(path, "is damaged and could not be moved aside");
-        else Log.Error($"SettingsStore: {path} is damaged; moved to {movedTo}, starting with no settings");
+        if (movedTo == null) StopSaving(path, damage + " and could not be moved aside");
+        else Log.Error($"SettingsStore: {path} {damage}; moved to {movedTo}, starting with no settings");
     }
 
     /// <summary>Called by the host every frame with the real (unscaled, unpaused) clock.</summary>

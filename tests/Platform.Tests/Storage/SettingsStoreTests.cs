@@ -154,6 +154,7 @@ public class SettingsStoreTests : IDisposable
     [InlineData("[{\"k\":\"a\",\"t\":\"i\",\"v\":1.5}]")]
     [InlineData("[{\"k\":\"a\",\"t\":\"f\",\"v\":\"1,5\"}]")]
     [InlineData("[{\"t\":\"s\",\"v\":\"x\"}]")]
+    [InlineData("[{\"k\":\"a\",\"t\":\"s\",\"v\":\"\\ud800\"}]")]
     public void A_damaged_file_is_quarantined_not_overwritten(string content)
     {
         SettingsStore.SetInt("kept", 1);
