@@ -46,6 +46,19 @@ public class DesktopRunnerTests : IDisposable
         Assert.Equal((1280, 720), (png.Width, png.Height));
     }
 
+    [Theory]
+    [InlineData("--wall-clock 9999-12-31T23:59:59 --frame-dt 1", "")]
+    [InlineData("--frame-dt 1", "2 wall +3e38\n3 wall +3e38\n")]
+    public void A_stepped_clock_that_reaches_the_end_of_the_calendar_stays_there_and_the_run_goes_on(string clock, string script)
+    {
+        Directory.CreateDirectory(root);
+        var scriptPath = Path.Combine(root, "input.txt");
+        File.WriteAllText(scriptPath, script + "1 key-tap Space\n");
+        string[] args = ["--headless", "--frames", "5", "--data-root", root, "--input-script", scriptPath, "--exit-on-error", .. clock.Split(' ')];
+
+        Assert.Equal(0, DesktopRunner.Run(args, EmptyScene(), "Empty"));
+    }
+
     [NoDisplayFact]
     public void A_window_run_without_a_display_exits_with_3_and_says_why()
     {
