@@ -31,6 +31,21 @@ public class DesktopRunnerTests : IDisposable
         Assert.Contains(HostOptions.Usage, errors.ToString());
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("below")]
+    public void A_data_root_that_is_a_file_or_lies_below_one_is_a_bad_argument(string below)
+    {
+        Directory.CreateDirectory(root);
+        string file = Path.Combine(root, "not-a-folder");
+        File.WriteAllText(file, "x");
+
+        Assert.Equal(2, DesktopRunner.Run(["--headless", "--frames", "1", "--data-root", Path.Combine(file, below)], EmptyScene(), "Empty"));
+        string said = errors.ToString();
+        Assert.Contains("--data-root", said);
+        Assert.DoesNotContain("   at ", said);
+    }
+
     [Fact]
     public void A_headless_run_steps_its_frames_writes_its_screenshot_and_exits_cleanly()
     {

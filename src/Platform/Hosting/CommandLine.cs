@@ -39,7 +39,7 @@ sealed class CommandLine(string[] args)
             case "--screenshot-at": o.ScreenshotsAt.Add(FrameAndPath(name)); break;
             case "--shot-scale": o.ShotScale = PositiveInt(name); break;
             case "--size": (o.ScreenWidth, o.ScreenHeight) = Size(name); break;
-            case "--data-root": o.FolderRoot = FullPath(Value(name)); break;
+            case "--data-root": o.FolderRoot = FolderRoot(name); break;
             case "--seed": o.Seed = Int(name); break;
             case "--wall-clock": o.WallClockStart = Date(name); break;
             case "--input-script": o.Script = Script(Value(name)); break;
@@ -112,6 +112,21 @@ sealed class CommandLine(string[] args)
             throw new FormatException($"{name} needs an ISO local time, not \"{text}\"");
         return ManualWallClock.InRange(d, TimeZoneInfo.Local)
             ? d : throw new FormatException($"{name} needs a time the calendar can hold in this time zone, not \"{text}\"");
+    }
+
+    // Tried here, where a bad root is one clear line, rather than deep in the start-up.
+    string FolderRoot(string name)
+    {
+        string path = FullPath(Value(name));
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.Combine(path, "logs"));
+            return path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            throw new FormatException($"{name} needs a folder that can hold the game's folders, not \"{path}\": {e.Message}");
+        }
     }
 
     LogKind Level(string name) => Value(name) switch
