@@ -74,10 +74,20 @@ public class DesktopRunnerTests : IDisposable
         Assert.Equal(0, DesktopRunner.Run(args, EmptyScene(), "Empty"));
     }
 
-    [NoDisplayFact]
-    public void A_window_run_without_a_display_exits_with_3_and_says_why()
+    [Theory]
+    [InlineData("")]
+    [InlineData(":12345")]
+    public void A_window_run_without_a_display_says_why_in_one_line_and_exits_with_4_not_a_crash(string display)
     {
-        Assert.Equal(3, DesktopRunner.Run(["--frames", "1", "--data-root", root], EmptyScene(), "Empty"));
-        Assert.Contains("window could not be opened", errors.ToString());
+        string? before = Environment.GetEnvironmentVariable("DISPLAY");
+        Environment.SetEnvironmentVariable("DISPLAY", display);
+        try
+        {
+            Assert.Equal(4, DesktopRunner.Run(["--frames", "1", "--data-root", root], EmptyScene(), "Empty"));
+        }
+        finally { Environment.SetEnvironmentVariable("DISPLAY", before); }
+
+        var said = errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains("window could not be opened", Assert.Single(said));
     }
 }

@@ -118,6 +118,7 @@ sealed class CommandLine(string[] args)
     string FolderRoot(string name)
     {
         string path = FullPath(Value(name));
+        if (File.Exists(path)) throw new FormatException($"{name} needs a folder, and \"{path}\" is a file");
         try
         {
             Directory.CreateDirectory(System.IO.Path.Combine(path, "logs"));

@@ -56,7 +56,7 @@ public sealed class PlatformHost
             host.RunLoop();
             return options.ExitOnError && host.ErrorCount > 0 ? 1 : 0;
         }
-        catch (Exception e)
+        catch (Exception e) when (e is not BackendUnavailableException)
         {
             // Logged while the sinks are still attached, so the crash reaches the log file.
             Log.Exception(e);
