@@ -32,6 +32,14 @@ public class BackgroundWriteTests : IDisposable
         if (die) throw new ProcessDied();
     };
 
+    /// <summary>Queues a write and returns once the writer holds it before its replace.</summary>
+    void QueueHeld(string path, string text)
+    {
+        HoldWrites();
+        SafeFile.WriteInBackground(path, Bytes(text));
+        Assert.True(reached.Wait(Patience));
+    }
+
     static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
 
     [Theory]
@@ -73,10 +81,8 @@ public class BackgroundWriteTests : IDisposable
     public void Of_the_writes_queued_while_one_is_in_flight_only_the_last_is_written_and_reads_see_it_at_once()
     {
         string path = root.File("data/save.bin");
-        HoldWrites();
 
-        SafeFile.WriteInBackground(path, Bytes("first"));
-        Assert.True(reached.Wait(Patience));
+        QueueHeld(path, "first");
         SafeFile.WriteInBackground(path, Bytes("second"));
         SafeFile.WriteInBackground(path, Bytes("third"));
 
@@ -94,9 +100,7 @@ public class BackgroundWriteTests : IDisposable
     public void A_direct_write_waits_for_a_queued_one_so_the_older_bytes_never_land_last()
     {
         string path = root.File("save.bin");
-        HoldWrites();
-        SafeFile.WriteInBackground(path, Bytes("queued"));
-        Assert.True(reached.Wait(Patience));
+        QueueHeld(path, "queued");
 
         var direct = Task.Run(() => SafeFile.WriteAllBytes(path, Bytes("direct")));
         Assert.False(direct.Wait(100));
