@@ -87,7 +87,8 @@ public static class SettingsStore
     internal static void Tick(double realTime)
     {
         // A failed write waits another full delay instead of retrying every frame.
-        if (changedSinceTick || Interlocked.Exchange(ref writeFailed, 0) == 1)
+        bool retry = Interlocked.Exchange(ref writeFailed, 0) == 1;
+        if (changedSinceTick || retry)
         {
             changedSinceTick = false;
             dirty = true;

@@ -157,6 +157,25 @@ public class SettingsStoreTests : IDisposable
         Assert.Equal(2, SettingsStore.GetInt("b"));
     }
 
+    [Fact]
+    public void A_failed_write_is_tried_again_a_full_delay_later()
+    {
+        SettingsStore.SetInt("a", 1);
+        SafeFile.BeforeReplace = _ => throw new IOException("disk pulled");
+        using (LogCapture.Start()) Save();
+        SafeFile.BeforeReplace = null;
+
+        SettingsStore.Tick(20.0);
+        SettingsStore.Tick(21.9);
+        Written();
+        Assert.False(File.Exists(SettingsPath));
+
+        SettingsStore.Tick(22.0);
+        Written();
+        Reload();
+        Assert.Equal(1, SettingsStore.GetInt("a"));
+    }
+
     [Theory]
     [InlineData("truncated")]
     [InlineData("")]
