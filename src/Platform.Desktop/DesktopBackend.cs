@@ -32,12 +32,14 @@ public sealed class DesktopBackend : IHostBackend
     public void Open(HostOptions options)
     {
         if (open) return;
-        if (!DisplayProbe.Available(out var reason)) throw NoWindow(reason);
-        Raylib.SetTraceLogLevel(RaylibLogLevel);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
-        if (options.Msaa) flags |= ConfigFlags.Msaa4xHint;
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.ScreenWidth, options.ScreenHeight, AppInfo.ProductName);
+        using (var display = DisplayProbe.Connect(out var reason) ?? throw NoWindow(reason))
+        {
+            Raylib.SetTraceLogLevel(RaylibLogLevel);
+            var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+            if (options.Msaa) flags |= ConfigFlags.Msaa4xHint;
+            Raylib.SetConfigFlags(flags);
+            Raylib.InitWindow(options.ScreenWidth, options.ScreenHeight, AppInfo.ProductName);
+        }
         if (!Raylib.IsWindowReady()) throw NoWindow("raylib could not start it");
         open = true;
         // Escape is the back key, never a way out.
@@ -49,7 +51,7 @@ public sealed class DesktopBackend : IHostBackend
         audio.Open(options);
     }
 
-    static InvalidOperationException NoWindow(string reason) =>
+    static BackendUnavailableException NoWindow(string reason) =>
         new($"the window could not be opened: {reason}; --headless runs without one");
 
     /// <summary>Scripted input merged into what the window reports (scripted runs and window tests).</summary>

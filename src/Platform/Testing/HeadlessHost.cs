@@ -51,7 +51,13 @@ public sealed class HeadlessHost : IDisposable
     public HeadlessHost Boot(BootPlan? plan = null, string scene = "Test")
     {
         if (scene == "Test") Scenes.Register("Test", static () => { });
-        host.Boot(plan ?? new BootPlan(), scene);
+        try { host.Boot(plan ?? new BootPlan(), scene); }
+        catch
+        {
+            // A boot that throws would otherwise leave this host current and refuse every later one.
+            Dispose();
+            throw;
+        }
         return this;
     }
 
