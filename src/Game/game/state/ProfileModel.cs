@@ -70,4 +70,6 @@ public class ProfileModel : Profile.Database
     public int rescueCount;
     public bool audioIsMute;
     public bool youtube;
+    /// <summary>The reward popup's queue until its close grants it; what a killed game left here is granted at the next start.</summary>
+    public List<PendingRewardModel> pendingRewards = new();
 }
