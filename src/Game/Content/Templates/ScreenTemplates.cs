@@ -15,6 +15,7 @@ public static class ScreenTemplates
         PresentationTemplates.Register();
         InfrastructureTemplates.Register();
         RewardTemplates.Register();
+        RaceTutorialTemplates.Register();
     }
 
     static SceneObject BuildLoading()
