@@ -22,6 +22,8 @@ public class Popup_PreBattle_TutorialRace : GameState
 
     bool wired;
 
+    protected override void OnStarted() => UiShowHide.ShowAll(Xform);
+
     public Popup_PreBattle_TutorialRace Setup(MonsterRace player, MonsterRace opponent, Action? back)
     {
         onBack = back;

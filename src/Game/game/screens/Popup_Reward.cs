@@ -124,7 +124,11 @@ public class Popup_Reward : GameState
         eggPrefab?.Owner.SetOwnActive(false);
     }
 
-    protected override void OnStarted() => RunRoutine(ShowCells());
+    protected override void OnStarted()
+    {
+        UiShowHide.ShowAll(Xform);
+        RunRoutine(ShowCells());
+    }
 
     /// <summary>The close button is wired only after the delay; rewards queued after the cells appear get none.</summary>
     IEnumerator ShowCells()
