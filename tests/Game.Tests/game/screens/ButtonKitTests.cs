@@ -91,7 +91,7 @@ public class ButtonKitTests
     public void The_start_action_runs_once_after_the_default_delay(UiShowHideWithDelay.ShowHideAction action, int shows, int hides)
     {
         using var h = ButtonKit.Boot();
-        var (panel, raised) = DelayedPanel(d => d.autoAction = action);
+        var (_, raised) = DelayedPanel(d => d.autoAction = action);
 
         h.RunFor(0.95);
         Assert.Equal(new[] { 0, 0, 0 }, raised);
@@ -113,7 +113,7 @@ public class ButtonKitTests
         panel.Hide(1.5f);
         h.RunFor(0.5);
         Assert.Equal(new[] { 1, 0, 0 }, raised);
-        Assert.True(panel.Owner.Get<UiShowHide>()!.Owner.Get<AlphaGroup>()!.BlocksPointer);
+        Assert.True(panel.Owner.Get<AlphaGroup>()!.BlocksPointer);
         h.RunFor(0.5);
         Assert.Equal(new[] { 1, 0, 1 }, raised);
         h.RunFor(0.6);
