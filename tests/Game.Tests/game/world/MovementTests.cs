@@ -33,4 +33,22 @@ public class MovementTests
         Assert.InRange(swing.Xform.Position.X, 3.5f - 1e-3f, 6.5f + 1e-3f);
         Assert.Equal((1f, 2f), (swing.Xform.Position.Y, swing.Xform.Position.Z));
     }
+
+    [Fact]
+    public void The_rotation_tracker_reads_degrees_a_second_about_the_turn_axis_whichever_sign_the_rotation_has()
+    {
+        using var world = new WorldScene();
+        var tracker = WorldScene.Make<RotationTracker>("Monster", Vector3.Zero);
+        world.Host.Step();
+
+        for (int frame = 1; frame <= 32; frame++)
+        {
+            var turned = VecMath.FromEuler(0, 90f * frame / 64, 0);
+            // q and -q are the same rotation.
+            tracker.Xform.Rotation = frame % 2 == 0 ? turned : -turned;
+            world.Host.Step();
+            Assert.Equal(90f, Vector3.Dot(tracker.AngularVelocity, Vector3.UnitY), 1);
+            Assert.Equal(90f, tracker.AngularVelocity.Length(), 1);
+        }
+    }
 }
