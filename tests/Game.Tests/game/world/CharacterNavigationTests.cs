@@ -49,6 +49,19 @@ public class CharacterNavigationTests
     }
 
     [Fact]
+    public void A_path_lists_its_own_points_once_in_hierarchy_order_and_so_does_its_clone()
+    {
+        using var world = new WorldScene();
+        var path = WorldScene.Path(PathType.LoopCyrcle, Row);
+
+        var copy = Scenes.Clone(path.Owner).Get<NavigationPath>()!;
+
+        Assert.Equal(new[] { "Point0", "Point1", "Point2", "Point3" }, path.Points.Select(p => p.Owner.Name));
+        Assert.Equal(4, copy.Points.Count);
+        Assert.All(copy.Points, p => Assert.True(p.Xform.IsUnder(copy.Xform)));
+    }
+
+    [Fact]
     public void A_walker_follows_a_one_time_path_around_a_wall_on_the_baked_grid_and_rests_at_its_end()
     {
         using var world = new WorldScene();

@@ -5,7 +5,7 @@ namespace Pivora;
 
 /// <summary>
 /// An authored waypoint path: the <see cref="NavigationPoint"/>s under it, in hierarchy order,
-/// are appended to <see cref="Points"/> when it is created.
+/// are appended to <see cref="Points"/> when it is created, each once.
 /// </summary>
 public sealed class NavigationPath : Base
 {
@@ -37,7 +37,9 @@ public sealed class NavigationPath : Base
     {
         found.Clear();
         Owner.GetAllInChildren(found);
-        points.AddRange(found);
+        // A clone of a live path arrives with its points already listed.
+        foreach (var point in found)
+            if (!points.Contains(point)) points.Add(point);
         found.Clear();
     }
 }
