@@ -101,6 +101,7 @@ public class MonsterBattle : Base
 
     void StartAttack(Kind kind, MonsterController? opponent)
     {
+        monster ??= Owner.Get<MonsterController>();
         if (opponent == null || Scenes.IsGone(opponent) || opponent.IsDead || monster == null) return;
         switch (kind)
         {
@@ -108,7 +109,7 @@ public class MonsterBattle : Base
             case Kind.Special: specialAttackTimer = 0; break;
             default: magicAttackTimer = 0; break;
         }
-        if (!IsLive && !Owner.IsLive) return;
+        if (!Owner.IsLive) return;
         RunRoutine(DoAttackHit(kind, opponent));
         switch (kind)
         {
