@@ -14,6 +14,7 @@ public static class ScreenTemplates
         ConsoleTemplates.Register();
         PresentationTemplates.Register();
         InfrastructureTemplates.Register();
+        DailyTemplates.Register();
     }
 
     static SceneObject BuildLoading()
