@@ -42,6 +42,13 @@ public class ContentCheckTests
         return map;
     }
 
+    /// <summary>Texts whose authored content is the format a component fills, with the placeholders it fills in.</summary>
+    static readonly Dictionary<Type, (string Field, string[] Placeholders)[]> Formats = new()
+    {
+        [typeof(UiDailyChallengeItem)] = [("progressBarText", ["{0}", "{1}"]), ("coinRewardText", ["{0}"]), ("gemRewardText", ["{0}"])],
+        [typeof(UiDailyRewardItem)] = [("dayNumberText", ["{0}"]), ("coinRewardText", ["{0}"]), ("gemRewardText", ["{0}"]), ("eggRewardText", ["{0}"])],
+    };
+
     [Fact]
     public void Every_template_and_data_asset_loads_and_its_references_resolve()
     {
@@ -62,9 +69,9 @@ public class ContentCheckTests
 
         problems.AddRange(host.Log.Lines.Where(l => l.Kind >= LogKind.Error).Select(l => "logged: " + l.Message));
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
-        Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_Loading));
-        Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_Reward));
-        Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_PreBattle_TutorialRace));
+        foreach (var screen in new[] { nameof(Popup_Loading), nameof(Popup_Reward), nameof(Popup_PreBattle_TutorialRace),
+                     nameof(Popup_DailyChallenge), nameof(Popup_DailyReward) })
+            Assert.Contains(entries, e => e.Path == GameManager.StatesPath + screen);
     }
 
     static object? Load(AssetEntry entry, Dictionary<string, Type> types, List<string> problems)
@@ -85,6 +92,7 @@ public class ContentCheckTests
     static void CheckTemplate(string path, SceneObject template, List<string> problems)
     {
         if (!template.IsTemplate) problems.Add($"{path} is not dormant");
+        CheckFormats(path, template, problems);
         if (!path.StartsWith(GameManager.StatesPath, StringComparison.Ordinal)) return;
         var screen = path[GameManager.StatesPath.Length..];
         if (!template.Traits.Any(t => t.GetType().Name == screen)) problems.Add($"{path} has no {screen} component");
@@ -109,6 +117,21 @@ public class ContentCheckTests
                     break;
             }
         for (int i = 0; i < o.Xform.ChildCount; i++) CheckParts(path, o.Xform.GetChild(i).Owner, problems);
+    }
+
+    static void CheckFormats(string path, SceneObject o, List<string> problems)
+    {
+        foreach (var trait in o.Traits)
+        {
+            if (!Formats.TryGetValue(trait.GetType(), out var fields)) continue;
+            foreach (var (field, placeholders) in fields)
+            {
+                var text = trait.GetType().GetField(field)!.GetValue(trait) as CanvasText;
+                if (text == null) problems.Add($"{path}: {o.Name} has no {field}");
+                else if (placeholders.Any(p => !text.Text.Contains(p))) problems.Add($"{path}: {o.Name}.{field} \"{text.Text}\" lacks {string.Join(" ", placeholders)}");
+            }
+        }
+        for (int i = 0; i < o.Xform.ChildCount; i++) CheckFormats(path, o.Xform.GetChild(i).Owner, problems);
     }
 
     /// <summary>Asset references and resource index paths anywhere inside an asset or a template's traits.</summary>
