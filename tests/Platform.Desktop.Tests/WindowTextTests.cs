@@ -19,8 +19,9 @@ public class WindowTextTests
     static readonly Rgba32 Clear = ViewCamera.DefaultClearColor.ToRgba32();
     static readonly Rgba32 White = new(255, 255, 255);
 
-    /// <summary>Draws the code points from a pen on the baseline and returns the inked bounds, y up.</summary>
-    static (int Left, int Bottom, int Right, int Top)? InkOf(FontFace face, string text, Vector2 pen, float pixelSize)
+    /// <summary>Draws the code points in white from a pen on the baseline, outlined when the outline is not clear.</summary>
+    static PngPixels Shoot(FontFace face, string text, Vector2 pen, float pixelSize, Rgba outline = default,
+        Vector2 outlineOffset = default)
     {
         var path = Path.Combine(Path.GetTempPath(), $"desktop-text-{Guid.NewGuid():N}.png");
         TestWindow.Shared.Run(() =>
@@ -34,14 +35,24 @@ public class WindowTextTests
                 list.Glyphs.Add(new ScreenGlyph(drawn, file, new Vector2(x, pen.Y), pixelSize, White));
                 x += face.Files[file].Metrics.AdvanceWidth(drawn) * pixelSize / face.Files[file].Metrics.UnitsPerEm;
             }
-            list.Items.Add(new CanvasDrawItem { Kind = CanvasDrawKind.Text, Font = face, First = 0, Count = list.Glyphs.Count });
+            list.Items.Add(new CanvasDrawItem
+            {
+                Kind = CanvasDrawKind.Text, Font = face, First = 0, Count = list.Glyphs.Count,
+                Outline = outline, OutlineOffset = outlineOffset,
+            });
             ScreenCapture.Request(path);
             TestWindow.Shared.Backend.Render();
             list.Clear();
             return 0;
         });
-        var shot = PngPixels.Read(path);
-        File.Delete(path);
+        try { return PngPixels.Read(path); }
+        finally { File.Delete(path); }
+    }
+
+    /// <summary>The bounds of the white ink, y up.</summary>
+    static (int Left, int Bottom, int Right, int Top)? InkOf(FontFace face, string text, Vector2 pen, float pixelSize)
+    {
+        var shot = Shoot(face, text, pen, pixelSize);
         (int, int, int, int)? ink = null;
         for (int y = 0; y < shot.Height; y++)
             for (int x = 0; x < shot.Width; x++)
@@ -67,6 +78,27 @@ public class WindowTextTests
         Assert.InRange(bottom, 94, 102);
         Assert.InRange(top, 106, 120);
         Assert.True(right > left + 30, $"ink spans only {left}..{right}");
+    }
+
+    [WindowFact]
+    public void An_outlined_run_rings_its_glyphs_in_the_outline_colour_and_draws_them_on_top()
+    {
+        var plain = Shoot(FontFace.Fallback, "HI", new Vector2(40, 100), 40);
+        var outlined = Shoot(FontFace.Fallback, "HI", new Vector2(40, 100), 40, Rgba.Red, new Vector2(3, -3));
+
+        int white = 0, red = 0, whiteMoved = 0;
+        for (int y = 0; y < plain.Height; y++)
+            for (int x = 0; x < plain.Width; x++)
+            {
+                var p = outlined.AtScreen(x, y);
+                bool isWhite = p.R > 200 && p.G > 200 && p.B > 200;
+                if (isWhite) white++;
+                if (p.R > 200 && p.G < 60 && p.B < 60) red++;
+                if (isWhite != (plain.AtScreen(x, y).G > 200)) whiteMoved++;
+            }
+        Assert.True(white > 50, $"only {white} white pixels");
+        Assert.True(red > white / 2, $"only {red} red pixels around {white} white ones");
+        Assert.Equal(0, whiteMoved);
     }
 
     [FontWindowFact]
