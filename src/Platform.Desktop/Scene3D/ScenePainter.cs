@@ -148,22 +148,23 @@ internal sealed class ScenePainter : IDisposable
         Rlgl.DisableScissorTest();
     }
 
+    static float SortKey(ViewCamera cam, SceneVisual visual) => cam.SortKey(visual.WorldBounds.Center);
+
     void Gather(ViewCamera cam)
     {
         foreach (var visual in cam.Visible)
         {
             if (!visual.IsLive) continue;
-            float key = cam.SortKey(visual.WorldBounds.Center);
             if (visual is MeshVisual { Mesh: { } mesh } meshVisual)
             {
                 for (int s = 0; s < mesh.SubMeshCount; s++)
                 {
                     var look = LookFor(meshVisual, s);
-                    if (look.Transparent) blended.Add(new DrawItem(visual, s, look, key));
+                    if (look.Transparent) blended.Add(new DrawItem(visual, s, look, SortKey(cam, visual)));
                     else opaque.Add(meshVisual, s, look);
                 }
             }
-            else if (visual is not MeshVisual) blended.Add(new DrawItem(visual, 0, visual.DrawnLook(0), key));
+            else if (visual is not MeshVisual) blended.Add(new DrawItem(visual, 0, visual.DrawnLook(0), SortKey(cam, visual)));
         }
         blended.Sort(FarthestFirst);
     }
