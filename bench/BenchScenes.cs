@@ -9,6 +9,8 @@ namespace Bench;
 /// <summary>The scenes both the headless and the drawn figures measure.</summary>
 static class BenchScenes
 {
+    const int CrowdSegments = 8;
+
     static readonly Action Nothing = static () => { };
 
     /// <summary>Nothing but the frame itself: what every drawn figure is compared with.</summary>
@@ -48,8 +50,9 @@ static class BenchScenes
     });
 
     /// <summary>
-    /// A crowd: 2,000 meshes of ten kinds (mesh and look), some behind the camera, under 200
-    /// outlined labels.
+    /// A crowd: 2,000 meshes of ten kinds (mesh and look) under 200 outlined labels. Crowd meshes
+    /// are low in detail, as distant figures are, so the figure is the cost per mesh and per label
+    /// rather than the software rasteriser's triangle rate.
     /// </summary>
     public static readonly BenchScene CrowdWithLabels = new("2,000 meshes of 10 kinds, 200 outlined labels", static () =>
     {
@@ -60,10 +63,10 @@ static class BenchScenes
             var mesh = (k % 5) switch
             {
                 0 => Primitives.Box(0.7f),
-                1 => Primitives.Sphere(0.4f),
-                2 => Primitives.Capsule(0.3f, 1f),
-                3 => Primitives.Cylinder(0.35f, 0.8f),
-                _ => Primitives.Cone(0.4f, 0.9f),
+                1 => Primitives.Sphere(0.4f, CrowdSegments, CrowdSegments / 2),
+                2 => Primitives.Capsule(0.3f, 1f, CrowdSegments),
+                3 => Primitives.Cylinder(0.35f, 0.8f, CrowdSegments),
+                _ => Primitives.Cone(0.4f, 0.9f, CrowdSegments),
             };
             var look = new SurfaceLook(new Rgba(0.3f + 0.07f * k, 0.9f - 0.06f * k, 0.4f + k % 3 * 0.2f, 1)) { Name = "Kind " + k, Unlit = k >= 5 };
             kinds[k] = (mesh, look);
