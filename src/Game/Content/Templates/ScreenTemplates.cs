@@ -14,6 +14,8 @@ public static class ScreenTemplates
         ConsoleTemplates.Register();
         PresentationTemplates.Register();
         InfrastructureTemplates.Register();
+        OverlayTemplates.Register();
+        SettingsTemplates.Register();
     }
 
     static SceneObject BuildLoading()
