@@ -27,32 +27,41 @@ public static class SettingsTemplates
         Assets.DefineTemplate(GameManager.StatesPath + nameof(Popup_Inventory), BuildInventoryStandIn);
     }
 
+    /// <summary>The window stacks its live rows and fits them, so the hidden withdraw button and code field leave no gap.</summary>
     static SceneObject BuildSettings()
     {
         var root = UiBuild.Screen(nameof(Popup_Settings), Dim);
         var popup = root.Add<Popup_Settings>();
 
-        var window = UiBuild.Window("Window", root, new Vector2(620, 600), UiBuild.WindowColor);
-        UiBuild.Label("Title", window.Xform, "Settings", 40, new Vector2(400, 60), new Vector2(0, 250));
-        CloseButton(window, new Vector2(270, 260)).Clicked.Designer.Add(popup, static p => p.Back());
+        var window = UiBuild.Window("Window", root, new Vector2(600, 0), UiBuild.WindowColor);
+        var stack = window.Add<CanvasStack>();
+        stack.ChildAlignment = TextAnchor9.UpperCenter;
+        stack.Padding = new RectPadding(30, 30, 24, 36);
+        stack.Spacing = 14;
+        stack.ResizeToContent = true;
 
-        popup.musicToggle = ToggleRow("Music", window, 160);
-        popup.soundToggle = ToggleRow("Sound", window, 85);
-        popup.vibraToggle = ToggleRow("Vibration", window, 10);
+        var header = UiBuild.Box("Header", window.Xform, new Vector2(540, 70), Vector2.Zero);
+        UiBuild.Label("Title", header.Xform, "Settings", 40, new Vector2(400, 60), Vector2.Zero);
+        CloseButton(header, new Vector2(240, 0)).Clicked.Designer.Add(popup, static p => p.Back());
 
-        popup.restoreButton = UiBuild.Button("RestoreButton", window.Xform, "Restore Purchases", new Vector2(300, 64), new Vector2(0, -75), QuietColor);
-        popup.withdrawButton = UiBuild.Button("WithdrawButton", window.Xform, "Withdraw Consent", new Vector2(300, 64), new Vector2(0, -150), QuietColor);
-        popup.codeInput = CodeField(window, new Vector2(0, -235));
+        popup.musicToggle = ToggleRow("Music", window);
+        popup.soundToggle = ToggleRow("Sound", window);
+        popup.vibraToggle = ToggleRow("Vibration", window);
+
+        popup.restoreButton = UiBuild.Button("RestoreButton", window.Xform, "Restore Purchases", new Vector2(320, 64), Vector2.Zero, QuietColor);
+        popup.withdrawButton = UiBuild.Button("WithdrawButton", window.Xform, "Withdraw Consent", new Vector2(320, 64), Vector2.Zero, QuietColor);
+        popup.codeInput = CodeField(window);
         return root;
     }
 
     /// <summary>A label on the left, a check box on the right.</summary>
-    static CanvasToggle ToggleRow(string title, SceneObject window, float y)
+    static CanvasToggle ToggleRow(string title, SceneObject window)
     {
-        var label = UiBuild.Label(title + "Label", window.Xform, title, 32, new Vector2(300, 56), new Vector2(-110, y));
+        var row = UiBuild.Box(title + "Row", window.Xform, new Vector2(480, 64), Vector2.Zero);
+        var label = UiBuild.Label("Label", row.Xform, title, 32, new Vector2(360, 56), new Vector2(-60, 0));
         label.Alignment = TextAnchor9.MiddleLeft;
 
-        var box = UiBuild.Box(title + "Toggle", window.Xform, new Vector2(60, 60), new Vector2(190, y));
+        var box = UiBuild.Box("Toggle", row.Xform, new Vector2(60, 60), new Vector2(210, 0));
         UiBuild.Image(box, Track, cornerRadius: 14);
         var toggle = box.Add<CanvasToggle>();
         var check = UiBuild.Box("Checkmark", box.Xform, new Vector2(40, 40), Vector2.Zero);
@@ -62,9 +71,9 @@ public static class SettingsTemplates
         return toggle;
     }
 
-    static CanvasTextInput CodeField(SceneObject window, Vector2 position)
+    static CanvasTextInput CodeField(SceneObject window)
     {
-        var field = UiBuild.Box("CodeInput", window.Xform, new Vector2(300, 60), position);
+        var field = UiBuild.Box("CodeInput", window.Xform, new Vector2(320, 60), Vector2.Zero);
         UiBuild.Image(field, Track, cornerRadius: 12);
         var input = field.Add<CanvasTextInput>();
         input.Content = TextInputContent.Integer;
@@ -115,8 +124,8 @@ public static class SettingsTemplates
         return root;
     }
 
-    static CanvasButton CloseButton(SceneObject window, Vector2 position) =>
-        UiBuild.Button("CloseButton", window.Xform, "X", new Vector2(60, 60), position, CloseColor, fontSize: 30);
+    static CanvasButton CloseButton(SceneObject parent, Vector2 position) =>
+        UiBuild.Button("CloseButton", parent.Xform, "X", new Vector2(60, 60), position, CloseColor, fontSize: 30);
 
     static SceneObject BuildInventoryStandIn()
     {
