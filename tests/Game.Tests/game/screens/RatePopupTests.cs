@@ -51,6 +51,10 @@ public class RatePopupTests
         h.Step();
         Assert.Null(GameManager.CurrentPopup);
         Assert.Single(ran);
+
+        // Offered once: the doubled threshold is out of reach at the same level.
+        Assert.Null(Check(h, ran));
+        Assert.Equal(2, ran.Count);
     }
 
     [Theory]
