@@ -7,6 +7,9 @@ public class NpcController : Trait
 
     public BattleMode NpcBattleMode => npcBattleMode;
 
+    /// <summary>The point behind the trainer that its monster follows.</summary>
+    public Xform? monsterFollowPoint;
+
     /// <summary>The chest this trainer guards, for a guard.</summary>
     public GuardedChest? GuardedChest { get; set; }
 
