@@ -97,6 +97,27 @@ public class ContentCheckTests
         var screen = path[GameManager.StatesPath.Length..];
         if (!template.Traits.Any(t => t.GetType().Name == screen)) problems.Add($"{path} has no {screen} component");
         CheckParts(path, template, problems);
+        CheckButtonsReachReceivers(path, template, problems);
+    }
+
+    /// <summary>Every button of a screen is bound in the template or held, alone or in a list, by a component that wires it.</summary>
+    static void CheckButtonsReachReceivers(string path, SceneObject template, List<string> problems)
+    {
+        var traits = new List<Trait>();
+        template.GetAllInChildren(traits, includeInactive: true);
+        var held = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        foreach (var trait in traits)
+        {
+            if (trait is CanvasButton) continue;
+            foreach (var field in AuthoredFields.Of(trait.GetType()))
+            {
+                var value = field.GetValue(trait);
+                if (value is IEnumerable items and not string) held.UnionWith(items.OfType<CanvasButton>());
+                else if (value is CanvasButton button) held.Add(button);
+            }
+        }
+        foreach (var button in traits.OfType<CanvasButton>())
+            if (button.Clicked.Designer.Count == 0 && !held.Contains(button)) problems.Add($"{path}: {button.Owner.Name} reaches no receiver");
     }
 
     /// <summary>Texts whose authored content is a format carry its placeholder; the reward popup has a cell template of each kind.</summary>

@@ -17,6 +17,8 @@ public static class ScreenTemplates
         RewardTemplates.Register();
         RaceTutorialTemplates.Register();
         DailyTemplates.Register();
+        OverlayTemplates.Register();
+        SettingsTemplates.Register();
     }
 
     static SceneObject BuildLoading()
