@@ -68,4 +68,45 @@ public class MonsterTemplateTests
         Assert.NotNull(shown);
         Assert.True(System.Numerics.Vector3.Distance(shown.Xform.Position, receiver.InteractionPoint!.Position) < 1f);
     }
+
+    [Fact]
+    public void A_magic_orb_flies_from_the_attacker_to_the_receiver_and_is_gone_when_the_hit_lands()
+    {
+        using var h = AppBoot.Start();
+        var attacker = Spawn("13_1");
+        var receiver = Spawn("2_2", 3);
+        attacker.State_Battle(attacker.Xform, new BattleModel());
+        receiver.State_Battle(receiver.Xform, new BattleModel());
+        attacker.ActiveBattle();
+
+        attacker.Battle_MagicAttack(receiver);
+        h.RunFor(0.25);
+        var flying = new List<MonsterProjectile>();
+        Scenes.FindAll(flying);
+        Assert.Single(flying);
+        Assert.InRange(flying[0].Xform.Position.X, 1f, 2f);
+        h.RunFor(0.3);
+
+        flying.Clear();
+        Scenes.FindAll(flying);
+        Assert.Empty(flying);
+        Assert.Equal(90, receiver.HealthLeft);
+    }
+
+    [Fact]
+    public void An_egg_hatches_a_level_0_monster_after_its_open_duration_and_is_put_away()
+    {
+        using var h = AppBoot.Start();
+        var egg = SceneObject.Create("egg").Add<MonsterEgg>();
+        MonsterController? done = null;
+
+        var hatched = egg.Open(Vel.Factory.Monster.LoadPrefab("3_1"), onDone: m => done = m)!;
+        h.RunFor(1.9);
+        Assert.Null(done);
+        h.RunFor(0.2);
+
+        Assert.Same(hatched, done);
+        Assert.Equal(("3_1", 0, true), (hatched.Id, hatched.Level, hatched.IsPlayerMonster));
+        Assert.False(egg.Owner.OwnActive);
+    }
 }
