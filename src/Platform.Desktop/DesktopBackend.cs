@@ -11,11 +11,18 @@ public sealed class DesktopBackend : IHostBackend
 {
     readonly InputSampler input = new();
     readonly CanvasPainter painter = new();
-    readonly ScenePainter scene = new();
+    readonly CanvasPlanePainter canvases;
+    readonly ScenePainter scene;
     readonly DesktopAudio audio = new();
     readonly Action<int> applyFrameRate = Raylib.SetTargetFPS;
     readonly Action<string, int> writeShot = ScreenshotWriter.Write;
     bool open;
+
+    public DesktopBackend()
+    {
+        canvases = new CanvasPlanePainter(painter);
+        scene = new ScenePainter(canvases);
+    }
 
     internal const TraceLogLevel RaylibLogLevel = TraceLogLevel.Warning;
 
@@ -25,12 +32,14 @@ public sealed class DesktopBackend : IHostBackend
     public void Open(HostOptions options)
     {
         if (open) return;
-        if (!DisplayProbe.Available(out var reason)) throw NoWindow(reason);
-        Raylib.SetTraceLogLevel(RaylibLogLevel);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
-        if (options.Msaa) flags |= ConfigFlags.Msaa4xHint;
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.ScreenWidth, options.ScreenHeight, AppInfo.ProductName);
+        using (var display = DisplayProbe.Connect(out var reason) ?? throw NoWindow(reason))
+        {
+            Raylib.SetTraceLogLevel(RaylibLogLevel);
+            var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+            if (options.Msaa) flags |= ConfigFlags.Msaa4xHint;
+            Raylib.SetConfigFlags(flags);
+            Raylib.InitWindow(options.ScreenWidth, options.ScreenHeight, AppInfo.ProductName);
+        }
         if (!Raylib.IsWindowReady()) throw NoWindow("raylib could not start it");
         open = true;
         // Escape is the back key, never a way out.
@@ -42,7 +51,7 @@ public sealed class DesktopBackend : IHostBackend
         audio.Open(options);
     }
 
-    static InvalidOperationException NoWindow(string reason) =>
+    static BackendUnavailableException NoWindow(string reason) =>
         new($"the window could not be opened: {reason}; --headless runs without one");
 
     /// <summary>Scripted input merged into what the window reports (scripted runs and window tests).</summary>
@@ -58,6 +67,7 @@ public sealed class DesktopBackend : IHostBackend
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(ViewCamera.ScreenClearColor.ToRaylib());
+        canvases.Paint();
         scene.Draw();
         painter.Draw(CanvasDrawList.Current, Raylib.GetScreenHeight());
         ScreenCapture.ServeAll(writeShot);
@@ -72,6 +82,7 @@ public sealed class DesktopBackend : IHostBackend
         Clock.TargetFrameRateChanged -= applyFrameRate;
         painter.Dispose();
         scene.Dispose();
+        canvases.Dispose();
         audio.Close();
         Raylib.CloseWindow();
     }

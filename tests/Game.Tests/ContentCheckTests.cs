@@ -63,6 +63,8 @@ public class ContentCheckTests
         problems.AddRange(host.Log.Lines.Where(l => l.Kind >= LogKind.Error).Select(l => "logged: " + l.Message));
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
         Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_Loading));
+        Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_Reward));
+        Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_PreBattle_TutorialRace));
     }
 
     [Fact]
@@ -146,6 +148,27 @@ public class ContentCheckTests
         if (!path.StartsWith(GameManager.StatesPath, StringComparison.Ordinal)) return;
         var screen = path[GameManager.StatesPath.Length..];
         if (!template.Traits.Any(t => t.GetType().Name == screen)) problems.Add($"{path} has no {screen} component");
+        CheckParts(path, template, problems);
+    }
+
+    /// <summary>Texts whose authored content is a format carry its placeholder; the reward popup has a cell template of each kind.</summary>
+    static void CheckParts(string path, SceneObject o, List<string> problems)
+    {
+        foreach (var t in o.Traits)
+            switch (t)
+            {
+                case UiRewardItem cell when cell.count?.Text.Contains("{0}") != true:
+                    problems.Add($"{path}: reward cell {o.Name} has no count text with {{0}}");
+                    break;
+                case UiButtonLevelLock levelLock when levelLock.lockPanelText?.Text.Contains("{0}") == false:
+                    problems.Add($"{path}: level lock {o.Name} has a panel text without {{0}}");
+                    break;
+                case Popup_Reward popup:
+                    foreach (var (cell, type) in new[] { (popup.coinPrefab, Popup_Reward.RewardType.Coin), (popup.gemPrefab, Popup_Reward.RewardType.Gem), (popup.eggPrefab, Popup_Reward.RewardType.Egg) })
+                        if (cell?.Type != type) problems.Add($"{path} has no {type} cell template");
+                    break;
+            }
+        for (int i = 0; i < o.Xform.ChildCount; i++) CheckParts(path, o.Xform.GetChild(i).Owner, problems);
     }
 
     /// <summary>Asset references and resource index paths anywhere inside an asset or a template's traits.</summary>

@@ -37,6 +37,11 @@ public class DamagedInputBootTests
 
     static readonly Dictionary<string, DamagedInput> Inputs = new()
     {
+        ["settings with an invalid UTF-8 byte"] = Settings([.. "[{\"k\":\"name\",\"t\":\"s\",\"v\":\"a"u8, 0xFF, .. "\"}]"u8]),
+        ["settings with a lone surrogate escape"] = Settings(Encoding.UTF8.GetBytes("[{\"k\":\"name\",\"t\":\"s\",\"v\":\"\\ud800\"}]")),
+        ["settings with a lone surrogate escape in a key"] = Settings(Encoding.UTF8.GetBytes("[{\"k\":\"\\udc00\",\"t\":\"i\",\"v\":1}]")),
+        ["settings truncated"] = Settings(Encoding.UTF8.GetBytes("[{\"k\":\"Rateing.Current\",\"t\":\"i\",\"v\":3},{\"k\":\"na")),
+        ["settings not JSON"] = Settings(Encoding.UTF8.GetBytes("settings, but not as we know them")),
         ["daily record of 100,000 zeros"] = new(_ => RewriteStored(DailyChallengeLogic.StoreKey, o => o["challengeModels"] = Zeros(100_000)),
             "100000 of 100000 list elements are not a DailyChallengeModel"),
         ["daily record with a null challenge"] = new(_ => RewriteStored(DailyChallengeLogic.StoreKey, o => o["challengeModels"] = new JsonArray(null, Challenge())),
@@ -91,6 +96,14 @@ public class DamagedInputBootTests
         }
     }
 
+    /// <summary>A settings file replaced by <paramref name="content"/>: set aside byte for byte, the start goes on with defaults.</summary>
+    static DamagedInput Settings(byte[] content)
+    {
+        string? root = null;
+        return new(r => File.WriteAllBytes(Path.Combine(root = r, "settings.json"), content), "settings.json", Baseline.Setting,
+            () => Assert.Equal(content, File.ReadAllBytes(Assert.Single(Directory.GetFiles(root!, "settings.json.corrupt-*")))));
+    }
+
     static DamagedInput RemoteEconomy(string record, string logged) =>
         new(root => WriteData(root, RemoteFile, "{\"economy_setting\":" + record + "}"), logged);
 
@@ -108,6 +121,7 @@ public class DamagedInputBootTests
         DailyChallengeLogic.Data.totalWalk = 12.5f;
         DailyChallengeLogic.Data.challengeModels = [new DailyChallengeLogic.DailyChallengeModel { title = "walk", targetValue = 9 }];
         DailyChallengeLogic.Save();
+        DiskWrites.Finish();
     }
 
     static void AssertBaselineKept(Baseline spoiled, int gems)

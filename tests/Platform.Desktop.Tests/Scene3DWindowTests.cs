@@ -197,6 +197,112 @@ public class Scene3DWindowTests
         Assert.True(IsRed(top.ToRgba32()), $"top of the preview is {top}");
         Assert.Equal(Rgba.Blue.ToRgba32(), bottom.ToRgba32());
     }
+
+    static bool IsGreen(Rgba32 p) => p.G > 180 && p.R < 80 && p.B < 80;
+    static bool IsBlue(Rgba32 p) => p.B > 180 && p.R < 80 && p.G < 80;
+
+    static T Unlit<T>(T visual, Rgba color) where T : SceneVisual
+    {
+        visual.SharedLook = new SurfaceLook(color) { Unlit = true };
+        return visual;
+    }
+
+    /// <summary>A world canvas of <paramref name="size"/> units at a hundredth of a world unit each.</summary>
+    static CanvasRoot WorldCanvas(Vector3 centre, Vector2 size)
+    {
+        var canvas = SceneObject.Create("Label", rect: true).Add<CanvasRoot>();
+        canvas.Mode = CanvasMode.World;
+        canvas.PixelsPerUnit = 2f;
+        canvas.RectXform.SizeDelta = size;
+        canvas.RectXform.LocalScale = new Vector3(0.01f);
+        canvas.RectXform.Position = centre;
+        return canvas;
+    }
+
+    /// <summary>A UI child stretched over its parent's rect between the normalised corners.</summary>
+    static T Stretched<T>(string name, Xform parent, Vector2 min, Vector2 max) where T : Trait, new()
+    {
+        var o = SceneObject.Create(name, parent, rect: true);
+        var r = (RectXform)o.Xform;
+        r.AnchorMin = min;
+        r.AnchorMax = max;
+        r.SizeDelta = Vector2.Zero;
+        return o.Add<T>();
+    }
+
+    [WindowFact]
+    public void A_world_canvas_label_shows_over_the_box_behind_it_and_hides_behind_a_nearer_mesh()
+    {
+        var shot = Shoot(() =>
+        {
+            MainCamera();
+            // The box's front face is at z 1; the label stands at z 0; the blocker at z −1 covers
+            // the label's left sixth and the view to its left.
+            var box = Unlit(Place<MeshVisual>("Box", new Vector3(0, 0, 2)), Rgba.Green);
+            box.Mesh = Primitives.Box(2f);
+            var blocker = Unlit(Place<MeshVisual>("Blocker", new Vector3(-1.25f, 0, -1)), Rgba.Blue);
+            blocker.Mesh = Primitives.Quad(1.5f);
+            var label = WorldCanvas(Vector3.Zero, new Vector2(200, 60));
+            Stretched<CanvasImage>("Panel", label.Xform, Vector2.Zero, Vector2.One).Color = Rgba.Red;
+            // A strip along the top shows the texture upright.
+            Stretched<CanvasImage>("Trim", label.Xform, new Vector2(0, 0.75f), Vector2.One).Color = Rgba.White;
+            var text = Stretched<CanvasText>("Name", label.Xform, new Vector2(0.6f, 0), Vector2.One);
+            text.Text = "HP";
+            text.FontSize = 40;
+            text.Alignment = TextAnchor9.MiddleCenter;
+        });
+
+        // About 52 pixels a world unit at the label, 42 at the box's face, 69 at the blocker.
+        Assert.True(IsRed(shot.AtScreen(MidX - 10, MidY - 10)), $"label: {shot.AtScreen(MidX - 10, MidY - 10)}");
+        Assert.Equal(Rgba.White.ToRgba32(), shot.AtScreen(MidX - 10, MidY + 12));
+        Assert.True(IsBlue(shot.AtScreen(MidX - 44, MidY - 10)), $"hidden label: {shot.AtScreen(MidX - 44, MidY - 10)}");
+        Assert.True(IsBlue(shot.AtScreen(MidX - 100, MidY)), "blocker");
+        Assert.True(IsGreen(shot.AtScreen(MidX, MidY + 30)), $"box: {shot.AtScreen(MidX, MidY + 30)}");
+        Assert.Equal(Clear, shot.AtScreen(4, 4));
+        int light = 0;
+        for (int x = MidX + 12; x < MidX + 52; x++)
+            for (int y = MidY - 15; y < MidY + 7; y++)
+                if (shot.AtScreen(x, y) is { R: > 200, G: > 200, B: > 200 }) light++;
+        Assert.True(light > 10, "no text on the label");
+    }
+
+    [WindowFact]
+    public void A_translucent_world_canvas_panel_blends_once_over_what_is_behind_it()
+    {
+        var shot = Shoot(() =>
+        {
+            MainCamera();
+            Unlit(Place<MeshVisual>("Wall", new Vector3(0, 0, 1)), Rgba.Blue).Mesh = Primitives.Quad(4f);
+            var label = WorldCanvas(Vector3.Zero, new Vector2(200, 60));
+            Stretched<CanvasImage>("Panel", label.Xform, Vector2.Zero, Vector2.One).Color = new Rgba(1f, 1f, 1f, 0.5f);
+        });
+
+        var middle = shot.AtScreen(MidX, MidY);
+        Assert.InRange(middle.R, 116, 140);
+        Assert.InRange(middle.G, 116, 140);
+        Assert.True(middle.B > 240, $"panel over the wall: {middle}");
+    }
+
+    [WindowFact]
+    public void A_camera_canvas_stands_at_its_plane_distance_behind_nearer_meshes()
+    {
+        var shot = Shoot(() =>
+        {
+            var camera = MainCamera();
+            Unlit(Place<MeshVisual>("Near", Vector3.Zero), Rgba.Red).Mesh = Primitives.Box(1f);
+            Unlit(Place<MeshVisual>("Far", new Vector3(0, 0, 10)), Rgba.Green).Mesh = Primitives.Box(1f);
+            var hud = SceneObject.Create("Hud", rect: true).Add<CanvasRoot>();
+            hud.Mode = CanvasMode.Camera;
+            hud.Camera = camera;
+            hud.PlaneDistance = 8f;
+            Stretched<CanvasImage>("Backdrop", hud.Xform, Vector2.Zero, Vector2.One).Color = Rgba.Blue;
+        });
+
+        Assert.True(IsRed(shot.AtScreen(MidX, MidY)), $"near box: {shot.AtScreen(MidX, MidY)}");
+        Assert.True(IsBlue(shot.AtScreen(4, 4)), $"canvas: {shot.AtScreen(4, 4)}");
+        Assert.True(IsBlue(shot.AtScreen(TestWindow.Width - 4, TestWindow.Height - 4)), "canvas fills the view");
+        Assert.Equal(0, Count(shot, IsGreen));
+    }
 }
 
 /// <summary>A window test with cases; skipped with the reason when there is no window.</summary>

@@ -72,16 +72,6 @@ sealed class WindowFactAttribute : FactAttribute
     public WindowFactAttribute() => Skip = TestWindow.Shared.Unavailable!;
 }
 
-/// <summary>A test of running without a display; skipped where one is present.</summary>
-sealed class NoDisplayFactAttribute : FactAttribute
-{
-    public NoDisplayFactAttribute()
-    {
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            Skip = "a display is present; this checks a window run without one";
-    }
-}
-
 [CollectionDefinition("Window", DisableParallelization = true)]
 public sealed class WindowCollection;
 

@@ -124,7 +124,7 @@ internal sealed class QuadPainter(TextureCache textures, FontAtlas fonts)
     Texture2D TextureOf(SurfaceLook? look) => textures.Get(look?.Texture ?? TextureAsset.White);
 
     // c0 colours the first two corners, c1 the last two.
-    static void Quad(Texture2D texture, Vector3 a, Vector3 b, Vector3 c, Vector3 d,
+    internal static void Quad(Texture2D texture, Vector3 a, Vector3 b, Vector3 c, Vector3 d,
         Vector2 uvA, Vector2 uvB, Vector2 uvC, Vector2 uvD, Color c0, Color c1)
     {
         Rlgl.CheckRenderBatchLimit(4);

@@ -6,7 +6,8 @@ namespace Platform.Desktop;
 /// The 3D pass, before the UI: every camera of the last pre-render phase, in depth order, into the
 /// screen or its render target. Per camera: clear per its clear mode inside its viewport, then the
 /// visuals it found visible: opaque meshes first, then transparent meshes and every quad visual
-/// (particles, sprites, lines, text) alpha-blended, farthest first, without writing depth.
+/// (particles, sprites, lines, text, world and camera canvases) alpha-blended, farthest first, without
+/// writing depth.
 /// Outlined meshes get their hull before the opaque meshes.
 /// GPU resources are made on first use, so a frame without cameras touches nothing.
 /// </summary>
@@ -14,7 +15,7 @@ internal sealed class ScenePainter : IDisposable
 {
     const int CullFront = 0, CullBack = 1;
 
-    readonly record struct DrawItem(SceneVisual Visual, int Slot, SurfaceLook? Look, float Key);
+    readonly record struct DrawItem(SceneVisual? Visual, int Slot, SurfaceLook? Look, float Key, CanvasPlane? Canvas = null);
 
     static readonly SurfaceLook DefaultLook = new() { Name = "Default" };
     static readonly Comparison<DrawItem> FarthestFirst = static (a, b) => b.Key.CompareTo(a.Key);
@@ -26,11 +27,16 @@ internal sealed class ScenePainter : IDisposable
     readonly LightPick lights = new();
     readonly List<DrawItem> opaque = new(), blended = new();
     readonly QuadPainter quads;
+    readonly CanvasPlanePainter canvases;
     SceneShader? shader;
     OutlineShader? outline;
     bool culling;
 
-    public ScenePainter() => quads = new QuadPainter(textures, fonts);
+    public ScenePainter(CanvasPlanePainter canvases)
+    {
+        quads = new QuadPainter(textures, fonts);
+        this.canvases = canvases;
+    }
 
     public void Draw()
     {
@@ -78,7 +84,7 @@ internal sealed class ScenePainter : IDisposable
         culling = true;
         DrawOutlines(cam);
         Rlgl.SetCullFace(CullFront);
-        foreach (var item in opaque) DrawMesh((MeshVisual)item.Visual, item.Slot, item.Look!);
+        foreach (var item in opaque) DrawMesh((MeshVisual)item.Visual!, item.Slot, item.Look!);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         foreach (var item in blended) DrawBlended(item);
@@ -122,6 +128,7 @@ internal sealed class ScenePainter : IDisposable
             }
             else if (visual is not MeshVisual) blended.Add(new DrawItem(visual, 0, visual.DrawnLook(0), key));
         }
+        foreach (var plane in cam.VisibleCanvases) blended.Add(new DrawItem(null, 0, null, cam.SortKey(plane.Center), plane));
         blended.Sort(FarthestFirst);
     }
 
@@ -131,6 +138,12 @@ internal sealed class ScenePainter : IDisposable
 
     void DrawBlended(in DrawItem item)
     {
+        if (item.Canvas is { } plane)
+        {
+            SetCulling(false);
+            canvases.Show(plane);
+            return;
+        }
         switch (item.Visual)
         {
             case MeshVisual mesh:

@@ -5,6 +5,8 @@ namespace Platform;
 /// <summary>The command-line reader behind <see cref="HostOptions.Parse"/>.</summary>
 sealed class CommandLine(string[] args)
 {
+    const double MaxStep = 3600;
+
     int next;
 
     public HostOptions? Read(out string error)
@@ -31,13 +33,13 @@ sealed class CommandLine(string[] args)
             case "--headless": o.Headless = true; break;
             case "--frames": o.FrameLimit = PositiveInt(name); break;
             case "--seconds": o.SecondsLimit = PositiveNumber(name); break;
-            case "--frame-dt": o.FrameDelta = PositiveNumber(name); break;
-            case "--fixed-step": o.FixedStep = (float)PositiveNumber(name); break;
+            case "--frame-dt": o.FrameDelta = Step(name); break;
+            case "--fixed-step": o.FixedStep = (float)Step(name); break;
             case "--screenshot": o.Screenshot = FullPath(Value(name)); break;
             case "--screenshot-at": o.ScreenshotsAt.Add(FrameAndPath(name)); break;
             case "--shot-scale": o.ShotScale = PositiveInt(name); break;
             case "--size": (o.ScreenWidth, o.ScreenHeight) = Size(name); break;
-            case "--data-root": o.FolderRoot = FullPath(Value(name)); break;
+            case "--data-root": o.FolderRoot = FolderRoot(name); break;
             case "--seed": o.Seed = Int(name); break;
             case "--wall-clock": o.WallClockStart = Date(name); break;
             case "--input-script": o.Script = Script(Value(name)); break;
@@ -76,6 +78,13 @@ sealed class CommandLine(string[] args)
         throw new FormatException($"{name} needs a number above 0, not \"{text}\"");
     }
 
+    // A longer step is no frame any more, and far longer ones run the clocks off the calendar.
+    double Step(string name)
+    {
+        double v = PositiveNumber(name);
+        return v <= MaxStep ? v : throw new FormatException($"{name} needs at most {MaxStep} seconds, not {v.ToString(CultureInfo.InvariantCulture)}");
+    }
+
     (int, int) Size(string name)
     {
         var parts = Value(name).Split('x');
@@ -99,8 +108,26 @@ sealed class CommandLine(string[] args)
     DateTime Date(string name)
     {
         var text = Value(name);
-        return DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out var d)
-            ? d : throw new FormatException($"{name} needs an ISO local time, not \"{text}\"");
+        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out var d))
+            throw new FormatException($"{name} needs an ISO local time, not \"{text}\"");
+        return ManualWallClock.InRange(d, TimeZoneInfo.Local)
+            ? d : throw new FormatException($"{name} needs a time the calendar can hold in this time zone, not \"{text}\"");
+    }
+
+    // Tried here, where a bad root is one clear line, rather than deep in the start-up.
+    string FolderRoot(string name)
+    {
+        string path = FullPath(Value(name));
+        if (File.Exists(path)) throw new FormatException($"{name} needs a folder, and \"{path}\" is a file");
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.Combine(path, "logs"));
+            return path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            throw new FormatException($"{name} needs a folder that can hold the game's folders, not \"{path}\": {e.Message}");
+        }
     }
 
     LogKind Level(string name) => Value(name) switch

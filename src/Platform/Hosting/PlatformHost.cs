@@ -56,7 +56,7 @@ public sealed class PlatformHost
             host.RunLoop();
             return options.ExitOnError && host.ErrorCount > 0 ? 1 : 0;
         }
-        catch (Exception e)
+        catch (Exception e) when (e is not BackendUnavailableException)
         {
             // Logged while the sinks are still attached, so the crash reaches the log file.
             Log.Exception(e);
@@ -298,21 +298,30 @@ public sealed class PlatformHost
         if (HasQuit) return;
         AppLifecycle.RaiseQuitting();
         SettingsStore.Save();
+        FinishWrites();
         Log.Flush();
         HasQuit = true;
         backend.Close();
     }
 
-    /// <summary>Ends the host like a killed process: no quit callbacks, no saves.</summary>
+    /// <summary>Ends the host like a killed process: no quit callbacks, no saves (writes already queued still finish).</summary>
     internal void Abandon()
     {
         HasQuit = true;
         backend.Close();
     }
 
+    // After an abandon too: a test host cannot kill its writer, so the next host must not race it.
+    static void FinishWrites()
+    {
+        if (!WriteBehind.WaitForAll(WriteBehind.QuitWait))
+            Log.Error($"files were still being written {WriteBehind.QuitWait.TotalSeconds:0} s after the quit began");
+    }
+
     internal void Teardown()
     {
         if (!HasQuit) QuitSequence();
+        FinishWrites();
         try { Resetting?.Invoke(); }
         catch (Exception e) { Log.Exception(e); }
         ResetStatics();

@@ -12,6 +12,8 @@ namespace Platform.Native;
 internal sealed class StandInAnalytics(StandInContext sdk) : INativeAnalytics
 {
     static readonly object FileGate = new();
+    // No byte-order mark: each line must parse on its own.
+    static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     readonly object gate = new();
     readonly List<(string Key, string Value)> properties = new();
@@ -45,7 +47,7 @@ internal sealed class StandInAnalytics(StandInContext sdk) : INativeAnalytics
             lock (FileGate)
             {
                 Directory.CreateDirectory(sdk.DataFolder);
-                File.AppendAllText(path, line + "\n", Encoding.UTF8);
+                File.AppendAllText(path, line + "\n", Utf8);
             }
         }
         catch (Exception)

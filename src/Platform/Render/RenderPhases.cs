@@ -2,8 +2,8 @@ namespace Platform;
 
 /// <summary>
 /// The render model's share of the pre-render phase: per live camera in depth order, PreDraw,
-/// then the visuals inside its view and cull mask, then OnBeforeDraw once on each live trait of
-/// their objects.
+/// then the visuals (and world canvases) inside its view and cull mask, then OnBeforeDraw once
+/// on each live trait of the visuals' objects.
 /// </summary>
 internal static class RenderPhases
 {
@@ -42,6 +42,10 @@ internal static class RenderPhases
             var v = visuals[i];
             if (v.IsLive && mask.Contains(v.Owner.Layer) && frustum.Overlaps(v.WorldBounds)) cam.Visible.Add(v);
         }
+        cam.VisibleCanvases.Clear();
+        var planes = CanvasRegistry.Planes;
+        for (int i = 0; i < planes.Count; i++)
+            if (planes[i].SeenBy(cam, frustum)) cam.VisibleCanvases.Add(planes[i]);
     }
 
     static void CallBeforeDraw(ViewCamera cam)

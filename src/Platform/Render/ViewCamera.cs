@@ -40,6 +40,8 @@ public sealed class ViewCamera : Trait
 
     /// <summary>The visuals found in view this frame, in registration order.</summary>
     internal readonly List<SceneVisual> Visible = new();
+    /// <summary>The world canvases in view this frame, and this camera's own camera canvases, in canvas order.</summary>
+    internal readonly List<CanvasPlane> VisibleCanvases = new();
 
     /// <summary>The first live camera marked main, or null.</summary>
     public static ViewCamera? Main
@@ -193,6 +195,7 @@ public sealed class ViewCamera : Trait
     {
         live.Remove(this);
         Visible.Clear();
+        VisibleCanvases.Clear();
     }
 
     internal static void Reset() => live.Clear();

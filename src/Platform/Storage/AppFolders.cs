@@ -59,6 +59,8 @@ public static class AppFolders
             return false;
         }
 
+        // A queued write finishing after the clear would bring its file back.
+        WriteBehind.WaitForAll(WriteBehind.QuitWait);
         string folder = Path.Combine(Root, name);
         if (!Directory.Exists(folder)) return true;
 

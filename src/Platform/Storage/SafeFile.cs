@@ -6,7 +6,8 @@ namespace Platform;
 /// <summary>
 /// Whole-file reads and writes where a crash leaves the old content or the new one, never a torn
 /// file: the bytes go to "&lt;path&gt;.tmp" in the same folder, reach the disk, then replace the target.
-/// Failures are logged and reported as false or null.
+/// Failures are logged and reported as false or null. A read sees the last write, background
+/// ones included, and a direct write waits for a background one to the same file.
 /// </summary>
 public static class SafeFile
 {
@@ -16,10 +17,33 @@ public static class SafeFile
     /// <summary>Writes atomically; with <paramref name="keepBackup"/> the previous content stays in "&lt;path&gt;.bak".</summary>
     public static bool WriteAllBytes(string path, ReadOnlySpan<byte> bytes, bool keepBackup = false)
     {
+        if (FullPath(path) is not { } full) return false;
+        WriteBehind.WaitFor(full);
+        return WriteNow(full, bytes, keepBackup);
+    }
+
+    /// <summary>
+    /// Hands the bytes (now owned by the writer) to a worker that writes them as <see cref="WriteAllBytes"/>
+    /// does, off the main thread. One write per file is in flight; of those queued meanwhile only the last
+    /// is written. <paramref name="failed"/> runs on the worker when the write fails. The host's quit waits
+    /// for every queued write.
+    /// </summary>
+    public static void WriteInBackground(string path, byte[] bytes, bool keepBackup = false, Action? failed = null)
+    {
+        if (FullPath(path) is { } full) WriteBehind.Queue(full, bytes, keepBackup, failed);
+        else failed?.Invoke();
+    }
+
+    /// <summary>Whether the file exists, or a background write to it is queued.</summary>
+    public static bool Exists(string path) =>
+        FullPath(path) is { } full && (WriteBehind.Pending(full) != null || File.Exists(full));
+
+    internal static bool WriteNow(string path, ReadOnlySpan<byte> bytes, bool keepBackup)
+    {
         string temp = path + ".tmp";
         try
         {
-            string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            string? folder = Path.GetDirectoryName(path);
             if (folder != null) Directory.CreateDirectory(folder);
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
@@ -46,6 +70,9 @@ public static class SafeFile
     /// <summary>The file's bytes; null when it does not exist (silently) or cannot be read (logged).</summary>
     public static byte[]? ReadAllBytes(string path)
     {
+        if (FullPath(path) is not { } full) return null;
+        if (WriteBehind.Pending(full) is { } pending) return pending.ToArray();
+        path = full;
         if (!File.Exists(path)) return null;
         try
         {
@@ -81,6 +108,19 @@ public static class SafeFile
         catch (Exception e) when (IsFileError(e))
         {
             Log.Error($"SafeFile: could not move {path} aside: {e.Message}");
+            return null;
+        }
+    }
+
+    static string? FullPath(string path)
+    {
+        try
+        {
+            return Path.GetFullPath(path);
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            Log.Error($"SafeFile: \"{path}\" is not a usable path: {e.Message}");
             return null;
         }
     }

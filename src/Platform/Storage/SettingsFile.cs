@@ -58,7 +58,8 @@ internal static class SettingsFile
             }
             return entries;
         }
-        catch (JsonException)
+        // Invalid UTF-8 or a lone surrogate escape only shows when a string is read.
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             return null;
         }

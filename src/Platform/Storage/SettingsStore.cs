@@ -4,7 +4,8 @@ namespace Platform;
 /// Small typed values kept across runs in "&lt;root&gt;/settings.json". A key holds one kind at a
 /// time; reading it as another kind gives the default. Keys are compared exactly. Changes are
 /// written atomically 2 s (real time) after the last one and on <see cref="Save"/>; the host also
-/// saves on pause and quit. Main thread only.
+/// saves on pause and quit. The file is made here and written off the main thread; a failed write
+/// is tried again a full delay later. Main thread only.
 /// </summary>
 public static class SettingsStore
 {
@@ -16,6 +17,8 @@ public static class SettingsStore
     static bool dirty;
     static bool changedSinceTick;
     static double lastChangeTime;
+    static int writeFailed;
+    static readonly Action onWriteFailed = () => Volatile.Write(ref writeFailed, 1);
 
     public static int GetInt(string key, int def = 0) =>
         Find(key, SettingKind.Int, out var s) ? s.Int : def;
@@ -46,7 +49,7 @@ public static class SettingsStore
         MarkChanged();
     }
 
-    /// <summary>Writes pending changes now.</summary>
+    /// <summary>Hands pending changes to the writer now.</summary>
     public static void Save()
     {
         if (filePath == null)
@@ -57,43 +60,42 @@ public static class SettingsStore
         if (dirty) WriteFile();
     }
 
-    /// <summary>Called by the host at boot. A damaged file is moved aside, logged, and the store starts empty.</summary>
+    /// <summary>Called by the host at boot. A damaged or unreadable file is moved aside, logged, and the store starts empty.</summary>
     internal static void Load(string root)
     {
         Reset();
         string path = Path.Combine(root, FileName);
         filePath = path;
 
+        if (!File.Exists(path)) return;
         byte[]? bytes = SafeFile.ReadAllBytes(path);
-        if (bytes == null)
-        {
-            if (File.Exists(path)) StopSaving(path, "could not be read");
-            return;
-        }
-
-        var read = SettingsFile.Read(bytes);
+        var read = bytes == null ? null : SettingsFile.Read(bytes);
         if (read != null)
         {
             entries = read;
             return;
         }
 
+        // Unreadable or damaged alike: set aside, so the player's next start is not stopped by it.
+        string damage = bytes == null ? "could not be read" : "is damaged";
         string? movedTo = SafeFile.Quarantine(path);
-        if (movedTo == null) StopSaving(path, "is damaged and could not be moved aside");
-        else Log.Error($"SettingsStore: {path} is damaged; moved to {movedTo}, starting with no settings");
+        if (movedTo == null) StopSaving(path, damage + " and could not be moved aside");
+        else Log.Error($"SettingsStore: {path} {damage}; moved to {movedTo}, starting with no settings");
     }
 
     /// <summary>Called by the host every frame with the real (unscaled, unpaused) clock.</summary>
     internal static void Tick(double realTime)
     {
-        if (changedSinceTick)
+        // A failed write waits another full delay instead of retrying every frame.
+        bool retry = Interlocked.Exchange(ref writeFailed, 0) == 1;
+        if (changedSinceTick || retry)
         {
             changedSinceTick = false;
+            dirty = true;
             lastChangeTime = realTime;
         }
         if (!dirty || filePath == null || realTime - lastChangeTime < SaveDelay) return;
-        // A failed write waits another full delay instead of retrying every frame.
-        if (!WriteFile()) lastChangeTime = realTime;
+        WriteFile();
     }
 
     /// <summary>Forgets every value and the file, without writing; the host calls it on teardown.</summary>
@@ -104,6 +106,7 @@ public static class SettingsStore
         dirty = false;
         changedSinceTick = false;
         lastChangeTime = 0;
+        writeFailed = 0;
     }
 
     static bool Find(string key, SettingKind kind, out StoredSetting setting) =>
@@ -123,11 +126,10 @@ public static class SettingsStore
         changedSinceTick = true;
     }
 
-    static bool WriteFile()
+    static void WriteFile()
     {
-        if (!SafeFile.WriteAllBytes(filePath!, SettingsFile.Write(entries))) return false;
+        SafeFile.WriteInBackground(filePath!, SettingsFile.Write(entries), failed: onWriteFailed);
         dirty = false;
-        return true;
     }
 
     // Writing over a file we could not read would lose it for good.

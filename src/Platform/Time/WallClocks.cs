@@ -15,7 +15,10 @@ public sealed class SystemWallClock : IWallClock
     public TimeZoneInfo LocalZone => TimeZoneInfo.Local;
 }
 
-/// <summary>A wall clock that only moves when told to (or with the stepped frames).</summary>
+/// <summary>
+/// A wall clock that only moves when told to (or with the stepped frames). It stops at the first
+/// and last representable times instead of running past them.
+/// </summary>
 public sealed class ManualWallClock(DateTime startLocal, TimeZoneInfo? zone = null) : IWallClock
 {
     DateTime local = DateTime.SpecifyKind(startLocal, DateTimeKind.Local);
@@ -24,10 +27,28 @@ public sealed class ManualWallClock(DateTime startLocal, TimeZoneInfo? zone = nu
 
     public TimeZoneInfo LocalZone { get; } = zone ?? TimeZoneInfo.Utc;
     public DateTime Now => local;
-    public DateTime UtcNow => DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeToUtc(
-        DateTime.SpecifyKind(local, DateTimeKind.Unspecified), LocalZone), DateTimeKind.Utc);
+    public DateTime UtcNow => new(Clamped(local.Ticks - LocalZone.GetUtcOffset(Unspecified(local)).Ticks), DateTimeKind.Utc);
 
-    public void Advance(double seconds) => local = local.AddSeconds(seconds);
+    public void Advance(double seconds)
+    {
+        if (double.IsNaN(seconds)) return;
+        // Only the step is a double: the tick count itself stays exact.
+        double step = seconds * TimeSpan.TicksPerSecond;
+        long ticks = local.Ticks;
+        ticks = step >= DateTime.MaxValue.Ticks - ticks ? DateTime.MaxValue.Ticks : step <= -ticks ? 0 : ticks + (long)step;
+        local = new DateTime(ticks, DateTimeKind.Local);
+    }
 
     public void Set(DateTime newLocal) => local = DateTime.SpecifyKind(newLocal, DateTimeKind.Local);
+
+    /// <summary>Whether a local time in the zone has a representable UTC time.</summary>
+    internal static bool InRange(DateTime local, TimeZoneInfo zone)
+    {
+        long utc = local.Ticks - zone.GetUtcOffset(Unspecified(local)).Ticks;
+        return utc >= DateTime.MinValue.Ticks && utc <= DateTime.MaxValue.Ticks;
+    }
+
+    static DateTime Unspecified(DateTime time) => DateTime.SpecifyKind(time, DateTimeKind.Unspecified);
+
+    static long Clamped(long ticks) => Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks);
 }

@@ -5,8 +5,9 @@ namespace Platform;
 /// <summary>
 /// Flattens the live overlay canvases into the draw list: canvases by sort order then creation
 /// order, depth-first in sibling order inside each, with clip pushes and pops around clipped
-/// subtrees. Items are in screen pixels; colours already hold tints and group alpha, and fully
-/// transparent items are left out.
+/// subtrees. Items are in screen pixels (a world or camera canvas gets a list of its own, in the
+/// pixels of its texture); colours already hold tints and group alpha, and fully transparent
+/// items are left out.
 /// </summary>
 static class CanvasDrawing
 {
@@ -16,83 +17,90 @@ static class CanvasDrawing
     public static void Fill(CanvasDrawList list, List<CanvasRoot> canvases)
     {
         list.Clear();
+        var screen = CanvasSpace.Screen;
         foreach (var canvas in canvases)
-            if (canvas.DrawsOverScreen) Walk(list, canvas.Xform, GroupState.None, ClipArea.None);
+            if (canvas.DrawsOverScreen) Walk(list, screen, canvas.Xform, GroupState.None, ClipArea.None);
     }
 
-    static void Walk(CanvasDrawList list, Xform x, GroupState groups, ClipArea clip)
+    /// <summary>One canvas alone, in the given space.</summary>
+    public static void FillOne(CanvasDrawList list, CanvasRoot canvas, in CanvasSpace space)
+    {
+        list.Clear();
+        Walk(list, space, canvas.Xform, GroupState.None, ClipArea.None);
+    }
+
+    static void Walk(CanvasDrawList list, in CanvasSpace space, Xform x, GroupState groups, ClipArea clip)
     {
         var o = x.Owner;
         groups = groups.Enter(o);
         bool clips = ClipArea.IsClip(o);
-        var inner = clips ? clip.Within((RectXform)x) : clip;
+        var inner = clips ? clip.Within(space.Rect((RectXform)x)) : clip;
         if (clips) Push(list, inner.Rect);
         var traits = o.Traits;
         for (int i = 0; i < traits.Count; i++)
-            if (traits[i] is CanvasVisual { Enabled: true } v) DrawVisual(list, v, groups.Alpha, inner);
+            if (traits[i] is CanvasVisual { Enabled: true } v) DrawVisual(list, space, v, groups.Alpha, inner);
         for (int i = 0; i < x.ChildCount; i++)
         {
             var child = x.GetChild(i);
-            if (child.Owner.OwnActive && !child.Owner.IsDestroyed) Walk(list, child, groups, inner);
+            if (child.Owner.OwnActive && !child.Owner.IsDestroyed) Walk(list, space, child, groups, inner);
         }
         if (clips) list.Items.Add(new CanvasDrawItem { Kind = CanvasDrawKind.ClipPop });
     }
 
     static void Push(CanvasDrawList list, Rect2 rect) => list.Items.Add(new CanvasDrawItem { Kind = CanvasDrawKind.ClipPush, Screen = rect });
 
-    static void DrawVisual(CanvasDrawList list, CanvasVisual v, float groupAlpha, ClipArea clip)
+    static void DrawVisual(CanvasDrawList list, in CanvasSpace space, CanvasVisual v, float groupAlpha, ClipArea clip)
     {
         var color = v.EffectiveColor(groupAlpha);
         if (color.A <= 0f) return;
         // A visual that ignores clips escapes them for its own items.
         bool escape = clip.Active && !v.Clippable;
-        if (escape) Push(list, new Rect2(0, 0, ScreenMetrics.Width, ScreenMetrics.Height));
+        if (escape) Push(list, space.Area);
         if (v.Owner.Get<CanvasOutline>() is { Enabled: true } outline && v is CanvasImage or CanvasText)
-            DrawOutline(list, v, outline, groupAlpha);
-        DrawItem(list, v, color, Vector2.Zero);
+            DrawOutline(list, space, v, outline, groupAlpha);
+        DrawItem(list, space, v, color, Vector2.Zero);
         if (escape) list.Items.Add(new CanvasDrawItem { Kind = CanvasDrawKind.ClipPop });
     }
 
-    static void DrawOutline(CanvasDrawList list, CanvasVisual v, CanvasOutline outline, float groupAlpha)
+    static void DrawOutline(CanvasDrawList list, in CanvasSpace space, CanvasVisual v, CanvasOutline outline, float groupAlpha)
     {
         var color = outline.OutlineColor;
         color.A *= groupAlpha * v.Color.A * v.Tint.A;
         if (color.A <= 0f) return;
-        var scale = v.Xform.LossyScale;
+        var scale = space.Scale(v.Xform);
         var d = outline.Distance * new Vector2(scale.X, scale.Y);
-        DrawItem(list, v, color, d);
-        DrawItem(list, v, color, new Vector2(d.X, -d.Y));
-        DrawItem(list, v, color, new Vector2(-d.X, d.Y));
-        DrawItem(list, v, color, -d);
+        DrawItem(list, space, v, color, d);
+        DrawItem(list, space, v, color, new Vector2(d.X, -d.Y));
+        DrawItem(list, space, v, color, new Vector2(-d.X, d.Y));
+        DrawItem(list, space, v, color, -d);
     }
 
-    static void DrawItem(CanvasDrawList list, CanvasVisual v, Rgba color, Vector2 offset)
+    static void DrawItem(CanvasDrawList list, in CanvasSpace space, CanvasVisual v, Rgba color, Vector2 offset)
     {
         switch (v)
         {
-            case CanvasImage image: DrawImage(list, image, color, offset); break;
-            case CanvasText text: DrawText(list, text, color, offset); break;
-            case CanvasMesh mesh: DrawMesh(list, mesh, color); break;
+            case CanvasImage image: DrawImage(list, space, image, color, offset); break;
+            case CanvasText text: DrawText(list, space, text, color, offset); break;
+            case CanvasMesh mesh: DrawMesh(list, space, mesh, color); break;
         }
     }
 
     /// <summary>The unrotated screen rectangle, with the rotation about the pivot that places it.</summary>
-    static Rect2 ScreenRect(RectXform r, out float rotation, out Vector2 pivot)
+    static Rect2 ScreenRect(in CanvasSpace space, RectXform r, out float rotation, out Vector2 pivot)
     {
-        var world = r.Position;
-        pivot = new Vector2(world.X, world.Y);
-        var right = r.TransformDirection(Vector3.UnitX);
+        pivot = space.Point(r.Position);
+        var right = space.Direction(r, Vector3.UnitX);
         rotation = MathF.Abs(right.Y) < 1e-6f && right.X > 0 ? 0f : MathF.Atan2(right.Y, right.X) * 180f / MathF.PI;
-        if (rotation == 0f) return r.WorldRect;
-        var scale = r.LossyScale;
+        if (rotation == 0f) return space.Rect(r);
+        var scale = space.Scale(r);
         var size = r.Size * new Vector2(scale.X, scale.Y);
         return new Rect2(pivot.X - r.Pivot.X * size.X, pivot.Y - r.Pivot.Y * size.Y, size.X, size.Y);
     }
 
-    static void DrawImage(CanvasDrawList list, CanvasImage image, Rgba color, Vector2 offset)
+    static void DrawImage(CanvasDrawList list, in CanvasSpace space, CanvasImage image, Rgba color, Vector2 offset)
     {
         var r = image.RectXform;
-        var screen = ScreenRect(r, out float rotation, out var pivot);
+        var screen = ScreenRect(space, r, out float rotation, out var pivot);
         screen.X += offset.X;
         screen.Y += offset.Y;
         var texture = image.Texture ?? image.Sprite?.Texture;
@@ -118,11 +126,12 @@ static class CanvasDrawing
                 LinearFill(ref item, image);
                 break;
             default:
-                item.CornerRadius = texture == null ? image.CornerRadius * r.LossyScale.X : 0f;
+                float pixelScale = space.Scale(r).X;
+                item.CornerRadius = texture == null ? image.CornerRadius * pixelScale : 0f;
                 if (image.Sliced && image.Sprite is { } sprite && image.Texture == null)
                 {
                     item.Border = sprite.Border;
-                    item.BorderScale = r.LossyScale.X * 100f / sprite.PixelsPerUnit;
+                    item.BorderScale = pixelScale * 100f / sprite.PixelsPerUnit;
                 }
                 break;
         }
@@ -164,11 +173,11 @@ static class CanvasDrawing
         }
     }
 
-    static void DrawText(CanvasDrawList list, CanvasText text, Rgba color, Vector2 offset)
+    static void DrawText(CanvasDrawList list, in CanvasSpace space, CanvasText text, Rgba color, Vector2 offset)
     {
         var r = text.RectXform;
-        var scale = r.LossyScale;
-        var screen = r.WorldRect;
+        var scale = space.Scale(r);
+        var screen = space.Rect(r);
         int first = list.Glyphs.Count;
         var origin = new Vector2(screen.XMin, screen.YMax) + offset;
         if (text.Text.Length > 0)
@@ -187,7 +196,7 @@ static class CanvasDrawing
             {
                 Kind = CanvasDrawKind.Text,
                 Screen = screen,
-                PivotScreen = new Vector2(r.Position.X, r.Position.Y),
+                PivotScreen = space.Point(r.Position),
                 Color = color,
                 Font = text.Font ?? FontFace.Default,
                 First = first,
@@ -222,11 +231,11 @@ static class CanvasDrawing
         });
     }
 
-    static void DrawMesh(CanvasDrawList list, CanvasMesh mesh, Rgba color)
+    static void DrawMesh(CanvasDrawList list, in CanvasSpace space, CanvasMesh mesh, Rgba color)
     {
         var built = mesh.Built.Vertices;
         if (built.Count == 0) return;
-        var toWorld = mesh.Xform.LocalToWorld;
+        var toWorld = space.LocalToPixels(mesh.Xform);
         int first = list.Vertices.Count;
         foreach (var v in built)
         {
@@ -236,7 +245,7 @@ static class CanvasDrawing
         list.Items.Add(new CanvasDrawItem
         {
             Kind = CanvasDrawKind.Mesh,
-            Screen = mesh.RectXform.WorldRect,
+            Screen = space.Rect(mesh.RectXform),
             Color = color,
             Texture = mesh.Texture,
             Uv = WholeUv,

@@ -8,7 +8,7 @@ internal static class CanvasPhases
 
     /// <summary>
     /// Phase 9: canvas scale and rects, layout, size-change callbacks, custom mesh rebuilds,
-    /// then the frame's draw list.
+    /// then the frame's draw lists: the screen's and each world or camera canvas's.
     /// </summary>
     internal static void PreRender()
     {
@@ -18,6 +18,8 @@ internal static class CanvasPhases
         RectChangeWatcher.Run();
         foreach (var mesh in CanvasLayout.Meshes)
             if (mesh.IsLive) mesh.RebuildIfDirty();
-        CanvasDrawing.Fill(CanvasDrawList.Current, CanvasRegistry.TopLevelInOrder());
+        canvases = CanvasRegistry.TopLevelInOrder();
+        CanvasDrawing.Fill(CanvasDrawList.Current, canvases);
+        CanvasRegistry.RefreshPlanes(canvases);
     }
 }

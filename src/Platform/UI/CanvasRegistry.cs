@@ -1,13 +1,17 @@
 namespace Platform;
 
 /// <summary>
-/// Live canvases and the per-frame canvas order (sort order, then creation order), plus the
-/// reset of every UI static when a host ends.
+/// Live canvases, the per-frame canvas order (sort order, then creation order) and the canvases
+/// cameras draw, plus the reset of every UI static when a host ends.
 /// </summary>
 static class CanvasRegistry
 {
     static readonly List<CanvasRoot> live = new();
     static readonly List<CanvasRoot> ordered = new();
+    static readonly List<CanvasPlane> planes = new();
+
+    /// <summary>The world and camera canvases laid out by the last pre-render phase, in canvas order.</summary>
+    public static List<CanvasPlane> Planes => planes;
 
     static CanvasRegistry() => PlatformHost.Resetting += Reset;
 
@@ -39,6 +43,14 @@ static class CanvasRegistry
         return ordered;
     }
 
+    /// <summary>Draws each world and camera canvas into its own list, for the cameras that show it.</summary>
+    public static void RefreshPlanes(List<CanvasRoot> canvases)
+    {
+        planes.Clear();
+        foreach (var c in canvases)
+            if (c.DrawsInWorld && c.Plane.Refresh()) planes.Add(c.Plane);
+    }
+
     static bool DrawsAfter(CanvasRoot a, CanvasRoot b) =>
         a.SortOrder != b.SortOrder ? a.SortOrder > b.SortOrder : a.Owner.CreationStamp > b.Owner.CreationStamp;
 
@@ -46,6 +58,7 @@ static class CanvasRegistry
     {
         live.Clear();
         ordered.Clear();
+        planes.Clear();
         PointerRouter.Reset();
         CanvasTextInput.ResetFocus();
         CanvasLayout.Reset();

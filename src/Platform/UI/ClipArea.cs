@@ -1,6 +1,6 @@
 namespace Platform;
 
-/// <summary>The screen area clips leave visible: everywhere, or the intersection of the clip rects above.</summary>
+/// <summary>The area (screen or canvas pixels) clips leave visible: everywhere, or the intersection of the clip rects above.</summary>
 readonly struct ClipArea(bool active, Rect2 rect)
 {
     public readonly bool Active = active;
@@ -10,12 +10,8 @@ readonly struct ClipArea(bool active, Rect2 rect)
 
     public static bool IsClip(SceneObject o) => o.Get<CanvasClip>() is { Enabled: true } && o.Xform is RectXform;
 
-    /// <summary>This area narrowed to a clip's rectangle.</summary>
-    public ClipArea Within(RectXform clip)
-    {
-        var own = clip.WorldRect;
-        return new ClipArea(true, Active ? Rect.Intersect(own) : own);
-    }
+    /// <summary>This area narrowed to a clip's rectangle, in the same space.</summary>
+    public ClipArea Within(Rect2 own) => new(true, Active ? Rect.Intersect(own) : own);
 
     public bool Allows(CanvasVisual v, System.Numerics.Vector2 p) => !Active || !v.Clippable || Rect.Contains(p);
 }

@@ -13,9 +13,9 @@ public sealed class PointerInfo
     /// <summary>Movement this frame, in screen pixels.</summary>
     public Vector2 Delta { get; internal set; }
     public Vector2 PressPosition { get; internal set; }
-    /// <summary>Null for overlay canvases.</summary>
+    /// <summary>The camera whose ray made the press hit; null for overlay canvases.</summary>
     public ViewCamera? PressCamera { get; internal set; }
-    /// <summary>Null for overlay canvases.</summary>
+    /// <summary>The camera whose ray hit the hovered object; null for overlay canvases.</summary>
     public ViewCamera? EnterCamera { get; internal set; }
     public Vector2 Wheel { get; internal set; }
     /// <summary>The topmost visual under the pointer now; null over no UI.</summary>
@@ -40,6 +40,7 @@ public sealed class PointerInfo
         Delta = Wheel = Vector2.Zero;
         Hit = hit;
         PressTarget = hit?.Object;
+        PressCamera = CanvasRoot.EventCameraOf(PressTarget);
         DragTarget = null;
         DragStarted = DragCleared = false;
     }

@@ -132,6 +132,7 @@ public static class PointerRouter
         slot.Hovered = hovered;
         var info = slot.Info;
         info.Position = position;
+        info.EnterCamera = CanvasRoot.EventCameraOf(hovered);
         chainScratch.Clear();
         for (var x = hovered?.Xform; x != null; x = x.Parent) chainScratch.Add(x.Owner);
         var old = slot.HoverChain;

@@ -23,8 +23,11 @@ public class PlayerPrefsExTests
         public float extra = 0.5f;
     }
 
-    static string TextOnDisk(string key) =>
-        Encoding.UTF8.GetString(Core.Decrypt(File.ReadAllBytes(PlayerPrefsEx.PathOf(key))));
+    static string TextOnDisk(string key)
+    {
+        DiskWrites.Finish();
+        return Encoding.UTF8.GetString(Core.Decrypt(File.ReadAllBytes(PlayerPrefsEx.PathOf(key))));
+    }
 
     [Fact]
     public void A_record_reads_back_and_a_wider_type_gets_its_own_defaults()
@@ -60,6 +63,7 @@ public class PlayerPrefsExTests
         using var h = new HeadlessHost().Boot();
         PlayerPrefsEx.SetObject("best_action", 12);
         var json = Encoding.UTF8.GetBytes("{\"obj\":12}");
+        DiskWrites.Finish();
 
         var raw = File.ReadAllBytes(PlayerPrefsEx.PathOf("best_action"));
 

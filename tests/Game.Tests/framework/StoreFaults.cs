@@ -10,8 +10,17 @@ static class StoreFaults
 
     sealed class Seam : IDisposable
     {
-        public Seam() => SafeFile.BeforeReplace = _ => throw new System.IO.IOException("disk pulled");
+        // Only the writes made inside fail: earlier ones land first.
+        public Seam()
+        {
+            DiskWrites.Finish();
+            SafeFile.BeforeReplace = _ => throw new System.IO.IOException("disk pulled");
+        }
 
-        public void Dispose() => SafeFile.BeforeReplace = null;
+        public void Dispose()
+        {
+            DiskWrites.Finish();
+            SafeFile.BeforeReplace = null;
+        }
     }
 }

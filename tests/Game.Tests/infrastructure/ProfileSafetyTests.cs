@@ -42,14 +42,21 @@ public class ProfileSafetyTests
 
     static void Interrupt(CrashPoint point)
     {
+        // The start-up's own saves land first; only the save below is interrupted.
+        DiskWrites.Finish();
         switch (point)
         {
             case CrashPoint.WriteFailsBeforeReplace:
                 using (StoreFaults.FailBeforeReplace()) Profile.Save();
                 break;
             case CrashPoint.DiesBeforeReplace:
+                // The writer thread dies between its temporary file and the replace.
                 SafeFile.BeforeReplace = _ => throw new ProcessDied();
-                try { Assert.Throws<ProcessDied>(Profile.Save); }
+                try
+                {
+                    Profile.Save();
+                    DiskWrites.Finish();
+                }
                 finally { SafeFile.BeforeReplace = null; }
                 break;
             case CrashPoint.DiesWhileWritingTemporaryFile:

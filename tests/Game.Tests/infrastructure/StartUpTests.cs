@@ -30,6 +30,7 @@ public class StartUpTests
             foreach (var host in new[] { "Nimbrel", "Loader", "Profile" }) Assert.NotNull(Scenes.FindByName(host));
             Assert.Equal(60, Clock.TargetFrameRate);
             Assert.Equal(180, Profile.SaveInterval);
+            DiskWrites.Finish();
             Assert.True(File.Exists(AppBoot.StoredPath));
             Assert.Equal(1, AppBoot.Stored()!.sessions.Value);
         }

@@ -5,8 +5,10 @@ namespace Platform.Tests.Native;
 [Collection("Host")]
 public class NativeAnalyticsTests
 {
+    // Decoded by hand: the file readers would skip a byte-order mark, which a line reader elsewhere chokes on.
     static List<JsonElement> Lines(StandInHost s) =>
-        File.ReadAllLines(s.DataFile("analytics.jsonl")).Select(l => JsonDocument.Parse(l).RootElement).ToList();
+        System.Text.Encoding.UTF8.GetString(File.ReadAllBytes(s.DataFile("analytics.jsonl")))
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => JsonDocument.Parse(l).RootElement).ToList();
 
     [Fact]
     public void Each_event_is_one_line_with_its_params_the_last_defaults_and_the_properties()

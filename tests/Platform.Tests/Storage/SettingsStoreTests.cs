@@ -20,6 +20,15 @@ public class SettingsStoreTests : IDisposable
 
     string SettingsPath => root.File("settings.json");
 
+    // The store writes off the main thread; these tests look at the disk once the write is done.
+    static void Save()
+    {
+        SettingsStore.Save();
+        Written();
+    }
+
+    static void Written() => Assert.True(WriteBehind.WaitForAll(TimeSpan.FromSeconds(10)));
+
     void Reload()
     {
         SettingsStore.Reset();
@@ -37,7 +46,7 @@ public class SettingsStoreTests : IDisposable
     public void Floats_survive_a_save_and_load_bit_for_bit(float value)
     {
         SettingsStore.SetFloat("f", value);
-        SettingsStore.Save();
+        Save();
         Reload();
 
         Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(SettingsStore.GetFloat("f")));
@@ -48,7 +57,7 @@ public class SettingsStoreTests : IDisposable
     {
         SettingsStore.SetInt("coins", int.MinValue);
         SettingsStore.SetText("name", "نام \"x\" \\ \n");
-        SettingsStore.Save();
+        Save();
         Reload();
 
         Assert.Equal(int.MinValue, SettingsStore.GetInt("coins"));
@@ -74,7 +83,7 @@ public class SettingsStoreTests : IDisposable
         SettingsStore.SetFloat("a", 0.5f);
         SettingsStore.SetText("c", "x");
         SettingsStore.SetInt("b", 2);
-        SettingsStore.Save();
+        Save();
 
         Assert.Equal(
             "[{\"k\":\"b\",\"t\":\"i\",\"v\":2},{\"k\":\"a\",\"t\":\"f\",\"v\":\"0.5\"},{\"k\":\"c\",\"t\":\"s\",\"v\":\"x\"}]",
@@ -88,7 +97,7 @@ public class SettingsStoreTests : IDisposable
         SettingsStore.SetInt("music", 2);
         SettingsStore.SetInt("sfx", 3);
         SettingsStore.Delete("music");
-        SettingsStore.Save();
+        Save();
         Reload();
 
         Assert.True(SettingsStore.Has("Music"));
@@ -96,7 +105,7 @@ public class SettingsStoreTests : IDisposable
         Assert.Equal(3, SettingsStore.GetInt("sfx"));
 
         SettingsStore.DeleteAll();
-        SettingsStore.Save();
+        Save();
         Reload();
         Assert.False(SettingsStore.Has("Music"));
         Assert.Equal("[]", File.ReadAllText(SettingsPath));
@@ -114,7 +123,7 @@ public class SettingsStoreTests : IDisposable
         {
             SettingsStore.SetFloat("volume", 0.75f);
             SettingsStore.SetFloat("big", 1234.5f);
-            SettingsStore.Save();
+            Save();
             Reload();
 
             string text = File.ReadAllText(SettingsPath);
@@ -138,12 +147,33 @@ public class SettingsStoreTests : IDisposable
         SettingsStore.SetInt("b", 2);
         SettingsStore.Tick(11.0);
         SettingsStore.Tick(12.5);
+        Written();
         Assert.False(File.Exists(SettingsPath));
 
         SettingsStore.Tick(13.0);
+        Written();
         Assert.True(File.Exists(SettingsPath));
         Reload();
         Assert.Equal(2, SettingsStore.GetInt("b"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_tried_again_a_full_delay_later()
+    {
+        SettingsStore.SetInt("a", 1);
+        SafeFile.BeforeReplace = _ => throw new IOException("disk pulled");
+        using (LogCapture.Start()) Save();
+        SafeFile.BeforeReplace = null;
+
+        SettingsStore.Tick(20.0);
+        SettingsStore.Tick(21.9);
+        Written();
+        Assert.False(File.Exists(SettingsPath));
+
+        SettingsStore.Tick(22.0);
+        Written();
+        Reload();
+        Assert.Equal(1, SettingsStore.GetInt("a"));
     }
 
     [Theory]
@@ -154,11 +184,12 @@ public class SettingsStoreTests : IDisposable
     [InlineData("[{\"k\":\"a\",\"t\":\"i\",\"v\":1.5}]")]
     [InlineData("[{\"k\":\"a\",\"t\":\"f\",\"v\":\"1,5\"}]")]
     [InlineData("[{\"t\":\"s\",\"v\":\"x\"}]")]
+    [InlineData("[{\"k\":\"a\",\"t\":\"s\",\"v\":\"\\ud800\"}]")]
     public void A_damaged_file_is_quarantined_not_overwritten(string content)
     {
         SettingsStore.SetInt("kept", 1);
         SettingsStore.SetText("name", "some longer text");
-        SettingsStore.Save();
+        Save();
         byte[] original = File.ReadAllBytes(SettingsPath);
         byte[] damaged = content == "truncated" ? original[..(original.Length / 2)] : Encoding.UTF8.GetBytes(content);
         File.WriteAllBytes(SettingsPath, damaged);
@@ -166,7 +197,7 @@ public class SettingsStoreTests : IDisposable
         using var log = LogCapture.Start();
         Reload();
         SettingsStore.SetInt("fresh", 2);
-        SettingsStore.Save();
+        Save();
 
         Assert.False(SettingsStore.Has("kept"));
         Assert.Equal(1, log.Count(LogKind.Error));

@@ -14,6 +14,8 @@ public static class ScreenTemplates
         ConsoleTemplates.Register();
         PresentationTemplates.Register();
         InfrastructureTemplates.Register();
+        RewardTemplates.Register();
+        RaceTutorialTemplates.Register();
     }
 
     static SceneObject BuildLoading()

@@ -10,7 +10,8 @@ static class UiBuild
     public static readonly Rgba WindowColor = new(0.16f, 0.22f, 0.36f);
 
     // Show/hide presets of Configs/UiShowHideConfig.
-    const int FadeIn = 1, PopIn = 2, PopOut = 3;
+    const int FadeIn = 1;
+    public const int PopIn = 2, PopOut = 3;
 
     public static SceneObject Stretched(string name, Xform parent)
     {

@@ -103,13 +103,17 @@ public sealed class MobileNotification : Trait
         {
             Title = title,
             Text = message,
-            FireTime = Clock.Now.AddSeconds(delaySeconds),
+            FireTime = Later(Clock.Now, delaySeconds),
             LargeIcon = largIcon,
             Data = PlainJson.ToJson(data),
             Channel = AppInfo.AppId,
         });
         Log.Info(string.Format(CultureInfo.InvariantCulture, "[LocalPush] Scheduled notification delay {0}:{1}|{2}", delaySeconds, title, message));
     }
+
+    // A clock set near the end of the calendar must not stop the schedule.
+    static DateTime Later(DateTime now, int seconds) =>
+        seconds < (DateTime.MaxValue - now).TotalSeconds ? now.AddSeconds(seconds) : DateTime.MaxValue;
 
     /// <summary>Sends a test notice titled with the product name.</summary>
     [Console("game", "notif", "(delayInSeconds) : Test local notification system")]

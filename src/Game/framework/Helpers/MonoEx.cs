@@ -115,6 +115,21 @@ public static class MonoEx
         return s[Rng.Shared.Next(RandomDrawRange) % s.Count];
     }
 
+    /// <summary>
+    /// Shuffles the list in place and returns it: from the last place down to the second, each
+    /// element swaps with one drawn from the places up to it (by the given generator, else the
+    /// shared one). A list of fewer than two elements draws nothing.
+    /// </summary>
+    public static List<T> Shuffle<T>(this List<T> list, Random? random = null)
+    {
+        for (int n = list.Count; n > 1; n--)
+        {
+            int r = random?.Next(n) ?? Rng.Shared.Range(0, n);
+            (list[r], list[n - 1]) = (list[n - 1], list[r]);
+        }
+        return list;
+    }
+
     /// <summary>Unlike the list form, a one-element array gives the default, not its element.</summary>
     public static T? RandomOne<T>(this T[]? s, T? defaultValue = default)
     {

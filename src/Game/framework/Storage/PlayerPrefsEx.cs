@@ -9,7 +9,7 @@ namespace Tessark;
 /// The object store: one file per key in the persistent data folder. The file name is the key,
 /// scrambled and Base64-encoded with file-safe letters, plus ".tessark"; the content is the
 /// object's compact JSON, UTF-8, scrambled byte by byte from the first byte on. Nothing else is
-/// stored: no header, no checksum. Writes are atomic; a file that cannot be read or decoded is
+/// stored: no header, no checksum. Writes are atomic and off the main thread; a file that cannot be read or decoded is
 /// moved aside (never deleted or overwritten) and the caller gets its default.
 /// </summary>
 public static class PlayerPrefsEx
@@ -55,15 +55,14 @@ public static class PlayerPrefsEx
 
     internal static string PathOf(string key) => Path.Combine(AppFolders.Data, EncryptName(key) + FileExtension);
 
-    internal static void SaveData(string path, byte[] data)
-    {
-        if (!SafeFile.WriteAllBytes(path, data)) Log.Error("Can't save the file: " + Path.GetFileName(path));
-    }
+    /// <summary>Written off the main thread; a read of the key meanwhile gets these bytes.</summary>
+    internal static void SaveData(string path, byte[] data) =>
+        SafeFile.WriteInBackground(path, data, failed: () => Log.Error("Can't save the file: " + Path.GetFileName(path)));
 
     /// <summary>The file's bytes; null when there is none, or when it cannot be read (logged and moved aside).</summary>
     internal static byte[]? LoadData(string path)
     {
-        if (!File.Exists(path)) return null;
+        if (!SafeFile.Exists(path)) return null;
         var bytes = SafeFile.ReadAllBytes(path);
         if (bytes != null) return bytes;
         Log.Error("Can't read file: " + Path.GetFileName(path));

@@ -14,7 +14,7 @@ public partial class MonsterController
         {
             navigation.Enabled = false;
             navigation.AgentIsActive = false;
-            navigation.ObstacleAvoidance = NavAvoidance.High;
+            navigation.ObstacleAvoidanceType = NavAvoidance.High;
         }
         Xform.LocalPosition = Vector3.Zero;
         ScaleShowHideEffect.ShowObj(Xform)?.WithAdditiveCurveValueScale(0);

@@ -172,7 +172,7 @@ public partial class MonsterController : Base
         {
             navigation.WarpAgent(Xform.Position);
             navigation.SnapOnNavmesh();
-            navigation.ObstacleAvoidance = NavAvoidance.None;
+            navigation.ObstacleAvoidanceType = NavAvoidance.None;
         }
 
         PowerLevel = powerLevel;

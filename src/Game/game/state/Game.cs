@@ -73,6 +73,7 @@ public class Game : GameManager
         Infrastructure.Profile.SaveInterval = AutosaveSeconds;
         NewDayBookkeeping.RunOnNewDay();
         Vel.Profile.Version = Vel.Config.Instance.version;
+        Popup_Reward.GrantLeftoverRewards();
         Infrastructure.Profile.Save();
         GameLogic.StartGame();
         var features = Vel.Config.StaticData.features;

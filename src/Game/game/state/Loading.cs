@@ -7,7 +7,8 @@ namespace Critterholm;
 
 /// <summary>
 /// The start-up hook that keeps the loading popup up until loading has completed and at least
-/// 3 s of game time have passed since start-up.
+/// 3 s have passed since start-up, both counted in real time: the waits are real, so the
+/// remainder is too (game time lags behind after a stall).
 /// </summary>
 public static class Loading
 {
@@ -26,7 +27,7 @@ public static class Loading
         try
         {
             await TaskEx.DelayInSeconds(SettleSeconds);
-            float left = MinimumSeconds - Clock.Time;
+            float left = (float)(MinimumSeconds - Clock.RealTime);
             if (left > 0) await TaskEx.DelayInSeconds(left);
             Popup_Loading.Hide();
         }

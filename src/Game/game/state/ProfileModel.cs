@@ -71,6 +71,8 @@ public class ProfileModel : Profile.Database
     public int rescueCount;
     public bool audioIsMute;
     public bool youtube;
+    /// <summary>The reward popup's queue until its close grants it; what a killed game left here is granted at the next start.</summary>
+    public List<PendingRewardModel> pendingRewards = new();
 
     /// <summary>
     /// A monster entry outside types 0 to 15 or stages 0 to 3 would break every formula that
@@ -83,6 +85,7 @@ public class ProfileModel : Profile.Database
             m.type is < 0 or >= EconomyUtils.MonsterTypeCount || m.evolveLevel is < 0 or > EconomyUtils.MonsterMaxEvolve,
             "with a type outside 0 to 15 or a stage outside 0 to 3");
         battleResults = Repaired(battleResults, nameof(battleResults));
+        pendingRewards = Repaired(pendingRewards, nameof(pendingRewards));
         environmentModels = Repaired(environmentModels, nameof(environmentModels));
         foreach (var environment in environmentModels)
         {

@@ -51,6 +51,17 @@ public sealed class MobileNotificationTests
     }
 
     [Fact]
+    public void A_notice_due_past_the_end_of_the_calendar_is_kept_at_its_end()
+    {
+        using var h = BootWithHost();
+        h.Wall.Set(DateTime.MaxValue.AddSeconds(-5));
+
+        MobileNotification.SendNotification(3600, "Late|very");
+
+        Assert.Equal(DateTime.MaxValue, Assert.Single(LocalNotices.Pending).FireTime);
+    }
+
+    [Fact]
     public void Start_cancels_what_is_pending_and_registers_the_app_channel()
     {
         using var h = new HeadlessHost().Boot();

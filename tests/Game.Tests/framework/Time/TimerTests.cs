@@ -20,8 +20,11 @@ public class TimerTests
     static List<int> StoredIds() =>
         PlayerPrefsEx.GetObject(Timer.StoreKey, new List<Timer.TimeData>())!.Select(t => t.id).ToList();
 
-    static string TextOnDisk() =>
-        Encoding.UTF8.GetString(Core.Decrypt(File.ReadAllBytes(PlayerPrefsEx.PathOf(Timer.StoreKey))));
+    static string TextOnDisk()
+    {
+        DiskWrites.Finish();
+        return Encoding.UTF8.GetString(Core.Decrypt(File.ReadAllBytes(PlayerPrefsEx.PathOf(Timer.StoreKey))));
+    }
 
     [Fact]
     public void A_timer_counts_down_on_the_wall_clock_across_a_restart()

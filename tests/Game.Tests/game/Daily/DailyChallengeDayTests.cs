@@ -3,6 +3,7 @@ using System.IO;
 using System.Linq;
 using System.Text;
 using Critterholm.Tests.State;
+using Critterholm.Tests.Framework;
 using Platform;
 using Tessark;
 using Vel;
@@ -112,6 +113,7 @@ public class DailyChallengeDayTests
                 PlayInfo.BreakBox();
                 h.Window.Minimise();
                 h.Step();
+                DiskWrites.Finish();
 
                 string stored = Encoding.UTF8.GetString(Core.Decrypt(File.ReadAllBytes(PlayerPrefsEx.PathOf(DailyChallengeLogic.StoreKey))));
                 Assert.StartsWith("{\"totalWalk\":0,\"eggRewardState\":0,\"challengeModels\":[{\"type\":", stored);

@@ -1,3 +1,4 @@
+using System;
 using System.Linq;
 using System.Threading.Tasks;
 using Critterholm.Tests.Infrastructure;
@@ -46,6 +47,20 @@ public class LoadingPopupTests
 
         Assert.True(loadedAt > 4);
         Assert.InRange(closedAt - loadedAt, 0.1f, 0.15f);
+    }
+
+    [Fact]
+    public void A_stall_during_start_up_counts_toward_the_3_s_on_the_clock_the_popup_waits_on()
+    {
+        using var h = AppBoot.Booted();
+        double loadedAt = -1;
+        global::Infrastructure.Loader.OnLoadCompleted += () => loadedAt = Clock.RealTime;
+        h.AdvanceRealOnly(2.5);
+        h.Step();
+
+        ClosedAt(h);
+
+        Assert.InRange(Clock.RealTime - Math.Max(3, loadedAt + 0.1), 0, 0.05);
     }
 
     static HeadlessHost WithTemplates() => new HeadlessHost().Boot(new BootPlan().At(BootPhase.BeforeFirstScene, "content", ScreenTemplates.Register));

@@ -1,4 +1,5 @@
-using Platform;
+using System.Linq;
+using Pivora.ListEx;
 using Tessark;
 
 /// <summary>
@@ -49,7 +50,7 @@ public static class MyMobileNotification
             "Congratulations! | Your " + monsterName + " has been revived and is ready to fight!",
             "Get ready for battle. | Your " + monsterName + " has returned from the dead!");
 
-    /// <summary>One text drawn uniformly; the framework splits it at the bar and drops delays under 10 s.</summary>
+    /// <summary>The last of the texts put in random order; the framework splits it at the bar and drops delays under 10 s.</summary>
     static void SendOneOf(int delaySeconds, string largeIcon, params string[] texts) =>
-        MobileNotification.SendNotification(delaySeconds, texts[Rng.Shared.Next(texts.Length)], largeIcon);
+        MobileNotification.SendNotification(delaySeconds, texts.LinqShuffle().ToList().Shuffle()[^1], largeIcon);
 }
