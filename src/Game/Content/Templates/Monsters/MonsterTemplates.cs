@@ -13,7 +13,6 @@ namespace Critterholm;
 /// </summary>
 public static class MonsterTemplates
 {
-    public const string InteractLayer = "Interact";
     const int InteractLayerIndex = 8;
     const float ScaleMax = 1.5f;
 
@@ -21,7 +20,8 @@ public static class MonsterTemplates
 
     public static void Register()
     {
-        if (ObjectLayers.IndexOf(InteractLayer) < 0) ObjectLayers.Define(InteractLayerIndex, InteractLayer);
+        // Look-to-select casts on this layer; the first content that needs it names it.
+        if (PhysicsLayer.Interact < 0) ObjectLayers.Define(InteractLayerIndex, PhysicsLayer.InteractName);
         MonsterIcons.Register();
         MonsterVoices.Register();
         for (int type = 0; type < MonsterNames.TypeCount; type++)
@@ -91,7 +91,7 @@ public static class MonsterTemplates
     static void Selection(SceneObject root, SceneObject model, Vector3 bounds)
     {
         var selection = SceneObject.Create("Selection", root.Xform);
-        selection.Layer = ObjectLayers.IndexOf(InteractLayer);
+        selection.Layer = PhysicsLayer.Interact;
         var box = selection.Add<BoxShape>();
         box.Center = new Vector3(0, bounds.Y / 2, 0);
         box.Size = bounds;
