@@ -17,14 +17,15 @@ static class FrameTimer
 
     public readonly record struct Figures(double MedianMs, long BytesPerFrame);
 
-    public static Figures Measure(Action frame)
+    /// <summary>The median of <paramref name="runs"/> timed calls, and the bytes each allocated on average.</summary>
+    public static Figures Measure(Action frame, int runs = MeasuredFrames)
     {
         var warm = Stopwatch.StartNew();
         for (int i = 0; i < MinWarmUpFrames || warm.Elapsed.TotalSeconds < WarmUpSeconds; i++) frame();
 
-        var millis = new List<double>(MeasuredFrames);
+        var millis = new List<double>(runs);
         long allocated = 0;
-        for (int i = 0; i < MeasuredFrames; i++)
+        for (int i = 0; i < runs; i++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
@@ -33,6 +34,6 @@ static class FrameTimer
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
         millis.Sort();
-        return new Figures(millis[MeasuredFrames / 2], allocated / MeasuredFrames);
+        return new Figures(millis[runs / 2], allocated / runs);
     }
 }

@@ -16,6 +16,9 @@ static class Program
     static readonly List<(string Name, Action Run)> Groups =
     [
         ("frames", FrameBench.Run),
+        ("physics", PhysicsBench.Run),
+        ("navigation", NavigationBench.Run),
+        ("motion", MotionBench.Run),
         (Drawn, DrawnBench.Run),
     ];
 
