@@ -16,6 +16,7 @@ public static class ScreenTemplates
         InfrastructureTemplates.Register();
         RewardTemplates.Register();
         RaceTutorialTemplates.Register();
+        ShopTemplates.Register();
     }
 
     static SceneObject BuildLoading()
