@@ -8,7 +8,7 @@ using Tessark.Localization;
 
 namespace Critterholm.Tests.Screens;
 
-/// <summary>The app booted with the shop feature on and a known offer: the settings below, the player at gem value 5.</summary>
+/// <summary>The app booted with the shop feature on, a general toast, no gems and a known offer: the settings below, the player at gem value 5.</summary>
 static class ShopFixture
 {
     public const int GemValue = 5;
@@ -21,6 +21,8 @@ static class ShopFixture
         EconomyUtils.defaultSettings = Settings();
         Vel.Profile.IsShopActivated = true;
         SetGems(0);
+        // The HUD's top layer, with its toasts, is not part of the game's canvas yet.
+        Scenes.Clone(Assets.Load<SceneObject>(PresentationTemplates.ToastsFolder + nameof(UiToast_General))!, GameManager.Canvas!.Xform);
         return h;
     }
 
