@@ -31,7 +31,7 @@ static class ShopPackTemplates
         pack.decorateParent = Decorations(cell.Xform, CoinDecorations, IconArt.Coin, compact ? new Vector2(-75, 34) : new Vector2(left + 70, 0));
         pack.coinCountText = UiBuild.Label("CoinCount", cell.Xform, "0", 40, new Vector2(200, 60), compact ? new Vector2(55, 34) : new Vector2(left + 260, 0));
         var buy = BuyButton(pack, cell.Xform, compact ? new Vector2(0, bottom + 36) : new Vector2(right - 110, -14), "");
-        pack.gemIcon = Icon("GemIcon", buy.Xform, IconArt.Gem, new Vector2(-58, 0), new Vector2(34, 34)).Owner;
+        pack.gemIcon = PriceIcon("GemIcon", buy, IconArt.Gem);
         pack.timerPresenter = TimerPresenter(cell.Xform, compact ? new Vector2(0, -18) : new Vector2(right - 110, top - 26));
         var notify = UiBuild.Box("Notify", cell.Xform, new Vector2(26, 26), new Vector2(right - 16, top - 16));
         UiBuild.Image(notify, RedDot, cornerRadius: 13);
@@ -71,7 +71,7 @@ static class ShopPackTemplates
         (_, pack.coinCountText) = CountPanel("CoinPanel", cell.Xform, IconArt.Coin, new Vector2(-20, size.Y / 2 - 34));
         pack.eggItemPrefab = EggItem(EggRow(cell.Xform, new Vector2(size.X - 20, 100), new Vector2(0, 4)));
         var buy = BuyButton(pack, cell.Xform, new Vector2(0, -size.Y / 2 + 34), "{0}");
-        Icon("GemIcon", buy.Xform, IconArt.Gem, new Vector2(-58, 0), new Vector2(34, 34));
+        PriceIcon("GemIcon", buy, IconArt.Gem);
         return pack;
     }
 
@@ -83,8 +83,8 @@ static class ShopPackTemplates
         ((RectXform)item.Xform).AnchoredPosition = new Vector2(0, 26);
         pack.eggItem = item;
         var buy = BuyButton(pack, cell.Xform, new Vector2(0, -size.Y / 2 + 34), "{0}");
-        pack.gemPriceIcon = Icon("GemIcon", buy.Xform, IconArt.Gem, new Vector2(-58, 0), new Vector2(34, 34)).Owner;
-        pack.coinPriceIcon = Icon("CoinIcon", buy.Xform, IconArt.Coin, new Vector2(-58, 0), new Vector2(34, 34)).Owner;
+        pack.gemPriceIcon = PriceIcon("GemIcon", buy, IconArt.Gem);
+        pack.coinPriceIcon = PriceIcon("CoinIcon", buy, IconArt.Coin);
         return pack;
     }
 
@@ -106,10 +106,16 @@ static class ShopPackTemplates
         var price = label.Add<LocalTextUi>();
         price.displayText = label.Get<CanvasText>();
         price.textbase = format;
-        ((RectXform)label.Xform).AnchoredPosition = new Vector2(16, 0);
         pack.purchaseButton = button;
         pack.packagePriceText = price;
         return button;
+    }
+
+    /// <summary>A currency icon at the left of a buy button, its price moved aside to make room.</summary>
+    static SceneObject PriceIcon(string name, CanvasButton button, SpriteAsset sprite)
+    {
+        ((RectXform)button.Xform.GetChild(0)).AnchoredPosition = new Vector2(16, 0);
+        return Icon(name, button.Xform, sprite, new Vector2(-58, 0), new Vector2(34, 34)).Owner;
     }
 
     static Xform Loading(Xform button)

@@ -17,6 +17,8 @@ public static class ShopTemplates
     const float SectionWidth = 1000;
     const float HeaderHeight = 40;
     static readonly Vector2 MiniCellSize = new(270, 180);
+    // The mini shop offers the shop's first, third and fifth gem packs.
+    const int MiniShopGemStep = 2;
 
     public static void Register()
     {
@@ -42,6 +44,7 @@ public static class ShopTemplates
 
         var chapter = Section("ChapterSection", content, "CHAPTER PACK", 250);
         popup.environmentPack = ShopPackTemplates.ChapterPack(chapter, new Vector2(SectionWidth, 190));
+        ((RectXform)popup.environmentPack.Xform).AnchoredPosition = new Vector2(0, -20);
 
         var special = Row("SpecialPanel", Section("SpecialSection", content, "SPECIAL PACKS", 270), 220);
         var specialPanel = special.Owner.Add<UiShopSpecialPanel>();
@@ -81,6 +84,7 @@ public static class ShopTemplates
 
         var gems = MiniRow("GemPanel", window.Xform, new Vector2(0, -150));
         var gemPanel = gems.Owner.Add<UiShopGemPanel>();
+        gemPanel.indexStep = MiniShopGemStep;
         gemPanel.packPrefab = ShopPackTemplates.GemPack(gems, MiniCellSize);
         popup.gemPanel = gemPanel;
         return root;

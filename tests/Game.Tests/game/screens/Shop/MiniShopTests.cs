@@ -56,13 +56,14 @@ public class MiniShopTests
 
         var mini = ShopFixture.OpenMiniShop(h, ShopCategoryFilter.GemPackages);
         h.RunFor(0.2);
-        var pack = mini.gemPanel!.packs[0];
-        Assert.Equal(("$0.99", false), (ShopFixture.Price(pack), pack.priceLoading!.Owner.OwnActive));
+        // The mini shop's second gem pack is the shop's third: the same price and item id.
+        var pack = mini.gemPanel!.packs[1];
+        Assert.Equal(("$9.99", "gem_pack_2", false), (ShopFixture.Price(pack), pack.ItemId, pack.priceLoading!.Owner.OwnActive));
         Assert.Equal(3, UiShopIapPackBase.PacksCount);
 
         pack.purchaseButton!.Press();
 
-        Assert.Equal((60, 1), (Vel.Profile.Gems, used));
+        Assert.Equal((330, 1), (Vel.Profile.Gems, used));
         Assert.Same(mini, GameManager.CurrentPopup);
         Assert.Equal(0, h.Log.Count(Platform.LogKind.Error));
     }
