@@ -1,5 +1,4 @@
 using System;
-using System.Collections.Generic;
 using Economy;
 using Platform;
 using Tessark;
@@ -10,19 +9,14 @@ namespace Critterholm;
 /// The small shop the not-enough flows open over any screen: coin and gem packs only, the panels
 /// shown by its filter. It touches neither the input gate nor the explore state.
 /// </summary>
-public class Popup_MiniShop : GameState
+public class Popup_MiniShop : ShopPopupBase
 {
-    const string Page = "mini_shop";
-
-    public CanvasButton? backButton;
     public CanvasText? title;
     public UiShopCoinPanel? coinPanel;
     public UiShopGemPanel? gemPanel;
-    public Dictionary<string, string> itemPrices = new();
     public ShopEcoModel? model;
-    public Action? callback;
 
-    bool closed;
+    protected override string Page => "mini_shop";
 
     /// <summary>Not gated by the shop feature.</summary>
     public static Popup_MiniShop? Open(string source, string title, ShopCategoryFilter filter, Action? callback = null) =>
@@ -37,11 +31,7 @@ public class Popup_MiniShop : GameState
         callback = back;
         coinPanel?.Owner.SetOwnActive(Shows(filter, ShopCategoryFilter.CoinPackages));
         gemPanel?.Owner.SetOwnActive(Shows(filter, ShopCategoryFilter.GemPackages));
-        if (backButton != null)
-        {
-            backButton.Clicked.ClearCode();
-            backButton.Clicked.Add(OnBackPressed);
-        }
+        WireBackButton();
         SetupPanels();
         UiShowHide.ShowAll(Xform);
         return this;
@@ -52,27 +42,6 @@ public class Popup_MiniShop : GameState
         model = EconomyUtils.GetMiniShopData(Vel.Profile.PlayerEcoModel);
         gemPanel?.Setup(model.gemPacks);
         coinPanel?.Setup(model.coinPacks);
-        itemPrices = new Dictionary<string, string>();
-        ShopPrices.Load(this, itemPrices);
-    }
-
-    public override float PreClose()
-    {
-        Vel.Analytics.Send.ClosePage(Page);
-        return base.PreClose();
-    }
-
-    void OnBackPressed()
-    {
-        Vel.Analytics.Send.ButtonClicked("back", Page);
-        Back();
-    }
-
-    public override void Back()
-    {
-        if (closed) return;
-        closed = true;
-        MonoEx.SafeInvoke(callback);
-        base.Back();
+        LoadPrices();
     }
 }

@@ -1,6 +1,5 @@
 using System;
 using System.Collections;
-using System.Collections.Generic;
 using Economy;
 using Platform;
 using Tessark;
@@ -12,15 +11,13 @@ namespace Critterholm;
 /// top to bottom, read from the economy at every set-up and after every claim. It holds the
 /// player-input gate closed from its set-up until it starts closing, and counts its open time.
 /// </summary>
-public class Popup_Shop : GameState
+public class Popup_Shop : ShopPopupBase
 {
-    const string Page = "shop";
     const float OpenScrollDelay = 0.5f;
     const float SelectorOffSeconds = 1.5f;
     const float MixerBlendSeconds = 1f;
     const int FirstChapterEnvironment = 2;
 
-    public CanvasButton? backButton;
     public CanvasScroll? scrollRect;
     public float scrollDuration = 0.5f;
     public UiShopEnvironmentPack? environmentPack;
@@ -29,12 +26,11 @@ public class Popup_Shop : GameState
     public UiShopGemPanel? gemPanel;
     public UiShopCoinPanel? coinPanel;
     public RoutineHandle? scrollCoroutine;
-    public Dictionary<string, string> itemPrices = new();
-    public Action? callback;
     public ShopEcoModel? model;
 
-    bool closed;
     Action? showPanels;
+
+    protected override string Page => "shop";
 
     /// <summary>
     /// Nothing while the shop feature is off. With <paramref name="forceSetup"/> a shop already on
@@ -71,11 +67,7 @@ public class Popup_Shop : GameState
         Rateus.CheckJoy(showPanels ??= () => UiShowHide.ShowAll(Xform));
         State_Explore.TimerIsActive = false;
         Vel.Analytics.Send.OpenPage(Page, source);
-        if (backButton != null)
-        {
-            backButton.Clicked.ClearCode();
-            backButton.Clicked.Add(OnBackPressed);
-        }
+        WireBackButton();
         SetupPanels();
         return this;
     }
@@ -94,8 +86,7 @@ public class Popup_Shop : GameState
         dailyEggPanel?.Setup(model.dailyPacks);
         gemPanel?.Setup(model.gemPacks);
         coinPanel?.Setup(model.coinPacks);
-        itemPrices = new Dictionary<string, string>();
-        ShopPrices.Load(this, itemPrices);
+        LoadPrices();
     }
 
     /// <summary>The last unlocked environment's id less 2, within the offers; a profile without environments gets the first.</summary>
@@ -163,23 +154,8 @@ public class Popup_Shop : GameState
         Playground.EnvController?.HomeSection?.SetupStages();
         var player = Player;
         player?.State_Explore(player.CurrentMonster);
-        Vel.Analytics.Send.ClosePage(Page);
         return base.PreClose();
     }
 
-    void OnBackPressed()
-    {
-        Vel.Analytics.Send.ButtonClicked("back", Page);
-        Back();
-    }
-
-    /// <summary>Only the first call runs the callback and closes: the key and the button in one frame close once.</summary>
-    public override void Back()
-    {
-        if (closed) return;
-        closed = true;
-        State_Explore.TimerIsActive = false;
-        MonoEx.SafeInvoke(callback);
-        base.Back();
-    }
+    protected override void OnLeaving() => State_Explore.TimerIsActive = false;
 }

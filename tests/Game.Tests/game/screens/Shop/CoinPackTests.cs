@@ -47,7 +47,7 @@ public class CoinPackTests
         // The third starts none and leaves only the gem price.
         Assert.Equal(Coins, Take(h, pack));
         Assert.Equal(3, Vel.Profile.ShopCoinPackAdTimes);
-        Assert.Equal(("x 10", true), (ShopFixture.Price(pack), pack.gemIcon.OwnActive));
+        Assert.Equal(("x 10", true), (ShopFixture.Price(pack), pack.gemIcon!.OwnActive));
         h.RunFor(1.1);
         Assert.False(pack.timerPresenter.Owner.OwnActive);
 
