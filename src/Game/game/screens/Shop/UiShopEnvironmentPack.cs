@@ -34,11 +34,9 @@ public class UiShopEnvironmentPack : UiShopIapPackBase
         if (coinCountTextFormat.Length == 0) coinCountTextFormat = coinCountText?.Text ?? "";
         if (gemCountTextFormat.Length == 0) gemCountTextFormat = gemCountText?.Text ?? "";
         sku = SkuAt(Vel.Config.Shop.environmentPacks, index);
-        if (Owned)
-        {
-            Owner.SetOwnActive(false);
-            return;
-        }
+        // The offer follows the player's progress: a pack hidden for an owned chapter shows again for the next one.
+        Owner.SetOwnActive(!Owned);
+        if (Owned) return;
         Add(this);
         SetPackageInfo();
     }

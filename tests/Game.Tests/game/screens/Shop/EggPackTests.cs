@@ -86,7 +86,7 @@ public class EggPackTests
     }
 
     [Fact]
-    public void A_chapter_pack_is_sold_once_and_stays_hidden_in_later_shops()
+    public void A_chapter_pack_is_sold_once_and_stays_hidden_in_later_shops_until_the_next_chapter()
     {
         using var root = new TempRoot();
         using (var h = BootWithMoney(root))
@@ -99,7 +99,13 @@ public class EggPackTests
         }
 
         using (var h = BootWithMoney(root))
-            Assert.False(ShopFixture.OpenShop(h).environmentPack!.Owner.OwnActive);
+        {
+            var shop = ShopFixture.OpenShop(h);
+            Assert.False(shop.environmentPack!.Owner.OwnActive);
+            Vel.Profile.EnvironmentModels = [new EnvironmentModel { id = 3 }];
+            shop.SetupPanels();
+            Assert.Equal(("chapter_pack_1", true), (shop.environmentPack.ItemId, shop.environmentPack.Owner.OwnActive));
+        }
     }
 
     [Fact]
