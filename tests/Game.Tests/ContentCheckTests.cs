@@ -70,7 +70,7 @@ public class ContentCheckTests
         problems.AddRange(host.Log.Lines.Where(l => l.Kind >= LogKind.Error).Select(l => "logged: " + l.Message));
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
         foreach (var screen in new[] { nameof(Popup_Loading), nameof(Popup_Reward), nameof(Popup_PreBattle_TutorialRace),
-                     nameof(Popup_DailyChallenge), nameof(Popup_DailyReward) })
+                     nameof(Popup_DailyChallenge), nameof(Popup_DailyReward), nameof(Popup_Shop), nameof(Popup_MiniShop) })
             Assert.Contains(entries, e => e.Path == GameManager.StatesPath + screen);
     }
 
@@ -192,6 +192,19 @@ public class ContentCheckTests
                 case UiButtonLevelLock levelLock when levelLock.lockPanelText?.Text.Contains("{0}") == false:
                     problems.Add($"{path}: level lock {o.Name} has a panel text without {{0}}");
                     break;
+                case UiEggItem egg when egg.eggCountText?.Text.Contains("{0}") != true:
+                    problems.Add($"{path}: egg item {o.Name} has no count text with {{0}}");
+                    break;
+                case UiShopPackBase pack when ShopPackProblem(pack) is { } problem:
+                    problems.Add($"{path}: pack {o.Name} {problem}");
+                    break;
+                case Popup_Shop shop when shop.scrollRect == null || shop.environmentPack == null || shop.specialPanel?.packPrefab == null
+                    || shop.dailyEggPanel?.packPrefab == null || shop.gemPanel?.packPrefab == null || shop.coinPanel?.packPrefab == null:
+                    problems.Add($"{path} lacks its scroll view, chapter pack or a panel with its pack template");
+                    break;
+                case Popup_MiniShop mini when mini.coinPanel?.packPrefab is not UiMiniShopCoinPack || mini.gemPanel?.packPrefab == null || mini.title == null:
+                    problems.Add($"{path} lacks its title, a mini-shop coin pack template or a gem pack template");
+                    break;
                 case Popup_Reward popup:
                     foreach (var (cell, type) in new[] { (popup.coinPrefab, Popup_Reward.RewardType.Coin), (popup.gemPrefab, Popup_Reward.RewardType.Gem), (popup.eggPrefab, Popup_Reward.RewardType.Egg) })
                         if (cell?.Type != type) problems.Add($"{path} has no {type} cell template");
@@ -213,6 +226,24 @@ public class ContentCheckTests
             }
         }
         for (int i = 0; i < o.Xform.ChildCount; i++) CheckFormats(path, o.Xform.GetChild(i).Owner, problems);
+    }
+
+    /// <summary>
+    /// A pack needs its buy button and price label; the label carries no localisation key (a key
+    /// would overwrite the price), and the labels and counts that show formats keep their {0}.
+    /// </summary>
+    static string? ShopPackProblem(UiShopPackBase pack)
+    {
+        if (pack.purchaseButton == null || pack.packagePriceText == null) return "has no buy button or price label";
+        if (pack.packagePriceText.stringKey.Length > 0) return "has a localisation key on its price label";
+        var formats = pack switch
+        {
+            UiShopSpecialPack special => new[] { pack.packagePriceText.textbase, special.coinCountText?.Text },
+            UiShopDailyEggPack => [pack.packagePriceText.textbase],
+            UiShopEnvironmentPack chapter => [chapter.coinCountText?.Text, chapter.gemCountText?.Text],
+            _ => [],
+        };
+        return formats.All(f => f?.Contains("{0}") == true) ? null : "has a format text without {0}";
     }
 
     /// <summary>Asset references and resource index paths anywhere inside an asset or a template's traits.</summary>

@@ -19,6 +19,7 @@ public static class ScreenTemplates
         DailyTemplates.Register();
         OverlayTemplates.Register();
         SettingsTemplates.Register();
+        ShopTemplates.Register();
     }
 
     static SceneObject BuildLoading()
