@@ -68,27 +68,22 @@ public class NpcBattle : Base
         if (CanUseHeal) npcController?.Monster_Heal();
     }
 
-    public void NormalAttack()
-    {
-        var target = LivingTarget();
-        if (target == null) return;
-        npcMonster!.Battle_NormalAttack(target);
-        NextOpponentMonster();
-    }
+    public void NormalAttack() => AttackCurrent(AttackType.NormalAttack);
 
-    public void SpecialAttack()
-    {
-        var target = LivingTarget();
-        if (target == null) return;
-        npcMonster!.Battle_SpecialAttack(target);
-        NextOpponentMonster();
-    }
+    public void SpecialAttack() => AttackCurrent(AttackType.SpecialAttack);
 
-    public void MagicAttack()
+    public void MagicAttack() => AttackCurrent(AttackType.MagicAttack);
+
+    void AttackCurrent(AttackType type)
     {
         var target = LivingTarget();
         if (target == null) return;
-        npcMonster!.Battle_MagicAttack(target);
+        switch (type)
+        {
+            case AttackType.NormalAttack: npcMonster!.Battle_NormalAttack(target); break;
+            case AttackType.SpecialAttack: npcMonster!.Battle_SpecialAttack(target); break;
+            default: npcMonster!.Battle_MagicAttack(target); break;
+        }
         NextOpponentMonster();
     }
 
