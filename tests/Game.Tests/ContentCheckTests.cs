@@ -42,6 +42,13 @@ public class ContentCheckTests
         return map;
     }
 
+    /// <summary>Texts whose authored content is the format a component fills, with the placeholders it fills in.</summary>
+    static readonly Dictionary<Type, (string Field, string[] Placeholders)[]> Formats = new()
+    {
+        [typeof(UiDailyChallengeItem)] = [("progressBarText", ["{0}", "{1}"]), ("coinRewardText", ["{0}"]), ("gemRewardText", ["{0}"])],
+        [typeof(UiDailyRewardItem)] = [("dayNumberText", ["{0}"]), ("coinRewardText", ["{0}"]), ("gemRewardText", ["{0}"]), ("eggRewardText", ["{0}"])],
+    };
+
     [Fact]
     public void Every_template_and_data_asset_loads_and_its_references_resolve()
     {
@@ -62,9 +69,69 @@ public class ContentCheckTests
 
         problems.AddRange(host.Log.Lines.Where(l => l.Kind >= LogKind.Error).Select(l => "logged: " + l.Message));
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
-        Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_Loading));
-        Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_Reward));
-        Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_PreBattle_TutorialRace));
+        foreach (var screen in new[] { nameof(Popup_Loading), nameof(Popup_Reward), nameof(Popup_PreBattle_TutorialRace),
+                     nameof(Popup_DailyChallenge), nameof(Popup_DailyReward) })
+            Assert.Contains(entries, e => e.Path == GameManager.StatesPath + screen);
+    }
+
+    [Fact]
+    public void Every_monster_template_is_a_whole_monster_of_its_type_and_stage_evolving_to_stage_3()
+    {
+        using var host = new HeadlessHost().Boot(StartScene.Plan(), StartScene.Name);
+        var problems = new List<string>();
+        var files = Vel.Factory.Monster.ResourceFiles;
+
+        foreach (var file in files) CheckMonster(file, problems);
+        for (int type = 0; type < 16; type++)
+        {
+            if (Vel.Factory.Monster.GetEggIconByType(type) == null) problems.Add($"no egg icon for type {type}");
+            for (int stage = 1; stage <= 3; stage++)
+                if (Vel.Factory.Monster.LoadPrefab($"{type}_{stage}") == null) problems.Add($"no template {type}_{stage}");
+        }
+        foreach (var race in Enum.GetValues<MonsterRace>())
+            if (Vel.Factory.Monster.GetRaceIcon(race) == null) problems.Add($"no icon for race {race}");
+
+        Assert.Equal(48, files.Count);
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    static void CheckMonster(ResourceFiles.File file, List<string> problems)
+    {
+        void Need(bool ok, string what)
+        {
+            if (!ok) problems.Add($"{file.path}: {what}");
+        }
+        var root = Assets.Load<SceneObject>(file.path);
+        var monster = root?.Get<MonsterController>();
+        Need(monster != null, "no monster template");
+        if (root == null || monster == null) return;
+        var info = Vel.Factory.Monster.MonsterFile.ParseFromName(root.Name);
+        Need(info != null && info.Type == file.ids[0] && info.EvolveLevel == file.ids[1] && info.TypeName.Length > 0 && info.Name.Length > 0,
+            "name does not parse to the index ids");
+        Need(monster.race == (MonsterRace)(file.ids[0] / 4), "race does not fit the type");
+        var graphic = root.Get<MonsterGraphic>();
+        Need(root.Get<Health>() != null && root.Get<MonsterBattle>() != null && root.Get<MonsterAnimation>() != null
+            && root.Get<MonsterNavigation>() != null && root.Get<NavAgent>() != null, "a root component is missing");
+        Need(graphic?.graphic != null && root.Get<Pivora.ScaleShowHideEffect>()?.obj == graphic.graphic, "the scale effect does not pop the model");
+        Need(root.Get<MonsterSounds>() is { intro.HasClip: true, damage.HasClip: true }, "a voice is missing");
+        Need(root.Get<MonsterUiConfig>()?.Icon != null, "no icon");
+        Need(root.GetInChildren<MotionController>(includeInactive: true)?.Graph != null, "no motion graph");
+        Need(root.GetInChildren<MonsterInteractionPoint>(includeInactive: true) != null, "no interaction point");
+        Need(root.GetInChildren<MonsterAttackImpactTextMeshEffect>(includeInactive: true)?.textMeshImpactEffect != null, "no damage number");
+        var particles = root.GetInChildren<MonsterParticles>(includeInactive: true);
+        Need(particles is { spawn: not null, evovle: not null, stun: not null, attackHit: not null, heal: not null, levelUp: not null },
+            "a filled particle system is missing");
+        var selection = root.GetInChildren<MonsterSelection>(includeInactive: true);
+        Need(selection != null && selection.Owner.Get<PhysicsShape>() != null && selection.Owner.Get<OutlineFx>() != null
+            && ObjectLayers.NameOf(selection.Owner.Layer) == "Interact", "no selection collider with an outline on \"Interact\"");
+
+        var stage = monster;
+        for (int s = info?.EvolveLevel ?? 1; s < 3; s++)
+        {
+            stage = stage?.NextEvolve;
+            Need(stage != null && stage.Type == monster.Type && stage.EvolveLevel == s + 1, $"no stage {s + 1} to evolve into");
+        }
+        Need(stage?.NextEvolve == null, "evolves past stage 3");
     }
 
     [Fact]
@@ -146,10 +213,32 @@ public class ContentCheckTests
     static void CheckTemplate(string path, SceneObject template, List<string> problems)
     {
         if (!template.IsTemplate) problems.Add($"{path} is not dormant");
+        CheckFormats(path, template, problems);
         if (!path.StartsWith(GameManager.StatesPath, StringComparison.Ordinal)) return;
         var screen = path[GameManager.StatesPath.Length..];
         if (!template.Traits.Any(t => t.GetType().Name == screen)) problems.Add($"{path} has no {screen} component");
         CheckParts(path, template, problems);
+        CheckButtonsReachReceivers(path, template, problems);
+    }
+
+    /// <summary>Every button of a screen is bound in the template or held, alone or in a list, by a component that wires it.</summary>
+    static void CheckButtonsReachReceivers(string path, SceneObject template, List<string> problems)
+    {
+        var traits = new List<Trait>();
+        template.GetAllInChildren(traits, includeInactive: true);
+        var held = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        foreach (var trait in traits)
+        {
+            if (trait is CanvasButton) continue;
+            foreach (var field in AuthoredFields.Of(trait.GetType()))
+            {
+                var value = field.GetValue(trait);
+                if (value is IEnumerable items and not string) held.UnionWith(items.OfType<CanvasButton>());
+                else if (value is CanvasButton button) held.Add(button);
+            }
+        }
+        foreach (var button in traits.OfType<CanvasButton>())
+            if (button.Clicked.Designer.Count == 0 && !held.Contains(button)) problems.Add($"{path}: {button.Owner.Name} reaches no receiver");
     }
 
     /// <summary>Texts whose authored content is a format carry its placeholder; the reward popup has a cell template of each kind.</summary>
@@ -170,6 +259,21 @@ public class ContentCheckTests
                     break;
             }
         for (int i = 0; i < o.Xform.ChildCount; i++) CheckParts(path, o.Xform.GetChild(i).Owner, problems);
+    }
+
+    static void CheckFormats(string path, SceneObject o, List<string> problems)
+    {
+        foreach (var trait in o.Traits)
+        {
+            if (!Formats.TryGetValue(trait.GetType(), out var fields)) continue;
+            foreach (var (field, placeholders) in fields)
+            {
+                var text = trait.GetType().GetField(field)!.GetValue(trait) as CanvasText;
+                if (text == null) problems.Add($"{path}: {o.Name} has no {field}");
+                else if (placeholders.Any(p => !text.Text.Contains(p))) problems.Add($"{path}: {o.Name}.{field} \"{text.Text}\" lacks {string.Join(" ", placeholders)}");
+            }
+        }
+        for (int i = 0; i < o.Xform.ChildCount; i++) CheckFormats(path, o.Xform.GetChild(i).Owner, problems);
     }
 
     /// <summary>Asset references and resource index paths anywhere inside an asset or a template's traits.</summary>

@@ -16,6 +16,9 @@ public static class ScreenTemplates
         InfrastructureTemplates.Register();
         RewardTemplates.Register();
         RaceTutorialTemplates.Register();
+        DailyTemplates.Register();
+        OverlayTemplates.Register();
+        SettingsTemplates.Register();
     }
 
     static SceneObject BuildLoading()

@@ -18,7 +18,7 @@ public static class TrainerTemplates
 
     public static void Register()
     {
-        if (ObjectLayers.IndexOf(PhysicsLayer.InteractName) < 0) ObjectLayers.Define(InteractLayerIndex, PhysicsLayer.InteractName);
+        if (PhysicsLayer.Interact < 0) ObjectLayers.Define(InteractLayerIndex, PhysicsLayer.InteractName);
         foreach (var kind in TrainerKind.All)
         {
             var k = kind;
