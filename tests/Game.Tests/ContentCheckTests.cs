@@ -134,6 +134,67 @@ public class ContentCheckTests
         Need(stage?.NextEvolve == null, "evolves past stage 3");
     }
 
+    [Fact]
+    public void Every_trainer_template_is_a_whole_trainer_of_its_kind_and_every_animation_call_reaches_its_graph()
+    {
+        using var host = new HeadlessHost().Boot(StartScene.Plan(), StartScene.Name);
+        var problems = new List<string>();
+        var files = ResourceFiles.FindAll(Vel.Factory.NPC.Folder, false);
+
+        foreach (var file in files) CheckTrainer(file, problems);
+
+        Assert.InRange(files.Count, 6, 8);
+        Assert.Contains(files, f => f.Id == 1);
+        problems.AddRange(host.Log.Lines.Where(l => l.Kind >= LogKind.Warning).Select(l => "logged: " + l.Message));
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    static void CheckTrainer(ResourceFiles.File file, List<string> problems)
+    {
+        void Need(bool ok, string what)
+        {
+            if (!ok) problems.Add($"{file.path}: {what}");
+        }
+        var template = Vel.Factory.NPC.LoadPrefab(file.Id);
+        Need(template != null && template.Owner.Name == file.name, "the factory does not find it by its id");
+        if (template == null) return;
+        var root = template.Owner;
+        Need(template.Id == file.Id && file.name.Split('_') is [_, { Length: > 0 }], "the name is not \"kind_Name\" of its id");
+        Need(root.Get<NavAgent>() != null && root.Get<Pivora.CharacterNavigation>() != null && root.Get<NpcBattle>() != null
+            && root.Get<Pivora.Selectable>() != null && root.Get<Pivora.SelectionEffect>() != null && root.Get<OutlineFx>()?.Root != null,
+            "a root component is missing");
+        Need(template.monsterFollowPoint != null && template.navmeshPoint != null && template.tutorialArrow != null, "a point or the tutorial arrow is missing");
+        Need(root.GetInChildren<UiNpcBillboard>(includeInactive: true) != null, "no billboard");
+        var extend = root.GetInChildren<Pivora.SelectableExtend>(includeInactive: true);
+        Need(extend != null && extend.Owner.Get<PhysicsShape>() != null && ObjectLayers.NameOf(extend.Owner.Layer) == "Interact",
+            "no selection collider on \"Interact\"");
+        var anim = root.Get<CharacterAnimation>();
+        var graph = root.GetInChildren<MotionController>(includeInactive: true)?.Graph;
+        Need(anim != null && graph != null && graph.Layers.Count > Math.Max(anim.EXPLORE_LAYER, anim.BATTLE_LAYER), "no motion graph with the explore and battle layers");
+        if (anim == null || graph == null) return;
+        foreach (var (name, kind) in new[]
+        {
+            (anim.SPEED, MotionParamKind.Float), (anim.GIVE_ITEM, MotionParamKind.Trigger), (anim.INTRO, MotionParamKind.Trigger),
+            (anim.ATTACK, MotionParamKind.Trigger), (anim.BREAK, MotionParamKind.Trigger), (anim.BATTLE_REQUEST, MotionParamKind.Bool),
+            (anim.WIN, MotionParamKind.Bool), (anim.LOSE, MotionParamKind.Bool), (anim.IS_BOSS, MotionParamKind.Bool),
+        })
+            Need(graph.Parameters.Any(p => p.Name == name && p.Kind == kind), $"the graph has no {kind} \"{name}\"");
+
+        // A live copy fills its references and drives every parameter without a warning.
+        var npc = Vel.Factory.NPC.Create(file.Id, null)!;
+        Need(npc.navigation != null && npc.anim?.Animator != null && npc.npcBattle != null && npc.billboardUi != null && npc.Selectable != null,
+            "a live copy misses a reference");
+        npc.anim?.PlayGiveItem();
+        npc.anim?.PlayBreak();
+        npc.State_BattleRequest(npc.Xform);
+        npc.Monster_Heal();
+        npc.State_Win();
+        npc.State_Lose(0);
+        npc.anim?.PlayIdleBoss();
+        npc.anim?.GoToIdle();
+        npc.DestroyNpc();
+    }
+
     static object? Load(AssetEntry entry, Dictionary<string, Type> types, List<string> problems)
     {
         if (entry.DefinedInCode) return Assets.Load<object>(entry.Path);
