@@ -10,4 +10,6 @@ public class PlayerController : Trait
 
     /// <summary>Deactivates the guide line when there is one.</summary>
     public void HideHelperPath() => helperPath?.SetOwnActive(false);
+
+    public void StopMove() { }
 }
