@@ -12,4 +12,8 @@ public class PlayerController : Trait
     public void HideHelperPath() => helperPath?.SetOwnActive(false);
 
     public void StopMove() { }
+
+    public CameraShot? FpsCamera => Owner.Get<PlayerCamera_Fps>()?.VirtualCamera;
+
+    public Xform? RtsCameraAimPoint => Owner.Get<PlayerCamera_Rts>()?.CameraAimPoint;
 }
