@@ -46,12 +46,12 @@ sealed class CameraRig
         world.Add<EnvironmentController>();
 
         var playerObject = SceneObject.Create("Player");
-        Player = playerObject.Add<PlayerController>();
         Fps = playerObject.Add<PlayerCamera_Fps>();
         Fps.vitualCamera = Shot("fps", playerObject);
         Rts = playerObject.Add<PlayerCamera_Rts>();
         Rts.aimPointTarget = playerObject.Xform;
         Rts.Setup();
+        Player = playerObject.Add<PlayerController>();
         if (withPlayer) Vel.PlayInfo.player.controller = Player;
     }
 

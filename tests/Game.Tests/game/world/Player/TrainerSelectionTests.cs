@@ -1,0 +1,60 @@
+using Platform;
+using Vel;
+
+namespace Critterholm.Tests.World.Player;
+
+[Collection("Host")]
+public class TrainerSelectionTests
+{
+    [Theory]
+    [InlineData(BattleMode.Campaign, false, true, true)]
+    [InlineData(BattleMode.Boss, false, false, true)]
+    [InlineData(BattleMode.Campaign, true, false, false)]
+    public void Looking_at_a_trainer_stops_it_and_shows_the_battle_button_unless_trainer_selection_is_off(BattleMode mode, bool home, bool stops, bool button)
+    {
+        var (scene, player) = PlayerFixture.Player();
+        using var _ = scene;
+        player.Initialize();
+        player.State_Explore(null);
+        if (home) player.State_Home();
+        var trainer = PlayerFixture.Trainer(3, mode);
+
+        scene.Frames(4);
+        var facing = trainer.LookAtTarget;
+        bool shown = PlayerFixture.BattleButton.IsShown;
+        trainer.Xform.Position = new System.Numerics.Vector3(10, 0, 3);
+        scene.Frames(4);
+
+        Assert.Equal(stops ? player.Xform : null, facing);
+        Assert.Equal(button ? trainer : null, PlayerFixture.BattleButton.selectedNpc);
+        Assert.Equal(button, shown);
+        Assert.False(PlayerFixture.BattleButton.IsShown);
+        Assert.Null(trainer.LookAtTarget);
+    }
+
+    [Fact]
+    public void In_the_first_battle_tutorial_selecting_a_trainer_hides_the_guide_and_its_arrow_and_stops_the_player()
+    {
+        var (scene, player) = PlayerFixture.Player();
+        using var _ = scene;
+        player.Initialize();
+        player.State_Explore(null);
+        var trainer = PlayerFixture.Trainer(3);
+        trainer.tutorialArrow = SceneObject.Create("Arrow");
+        var guide = SceneObject.Create("Guide", player.Xform).Add<Critterholm.ShowAgentPath>();
+        player.showAgentPath = guide;
+        player.ShowHelperPath(trainer.Xform);
+        scene.TouchDown();
+        scene.Swipe(0, 50);
+        bool walking = player.IsMoving;
+
+        scene.Frames(4);
+        bool stillWalking = player.IsMoving;
+        scene.Frames(16);
+
+        Assert.True(Config.TutorialConfig.enabled && Profile.BattleResults.Count == 0, "the first-battle tutorial holds");
+        Assert.False(guide.Owner.OwnActive);
+        Assert.False(trainer.tutorialArrow.OwnActive);
+        Assert.Equal((true, true, false), (walking, stillWalking, player.IsMoving));
+    }
+}
