@@ -65,6 +65,7 @@ public class ContentCheckTests
         Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_Loading));
         Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_Reward));
         Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_PreBattle_TutorialRace));
+        Assert.Contains(entries, e => e.Path == PlayerTemplates.Path);
     }
 
     static object? Load(AssetEntry entry, Dictionary<string, Type> types, List<string> problems)
@@ -85,10 +86,36 @@ public class ContentCheckTests
     static void CheckTemplate(string path, SceneObject template, List<string> problems)
     {
         if (!template.IsTemplate) problems.Add($"{path} is not dormant");
+        if (path.StartsWith(Vel.Factory.Player.Folder, StringComparison.Ordinal)) CheckPlayer(path, template, problems);
         if (!path.StartsWith(GameManager.StatesPath, StringComparison.Ordinal)) return;
         var screen = path[GameManager.StatesPath.Length..];
         if (!template.Traits.Any(t => t.GetType().Name == screen)) problems.Add($"{path} has no {screen} component");
         CheckParts(path, template, problems);
+    }
+
+    /// <summary>A player template carries the player tag, a solid collider and a controller with every part it names.</summary>
+    static void CheckPlayer(string path, SceneObject template, List<string> problems)
+    {
+        if (template.Tag != PlayerTemplates.PlayerTag) problems.Add($"{path} is not tagged {PlayerTemplates.PlayerTag}");
+        if (template.Get<PhysicsShape>() is not { IsTrigger: false }) problems.Add($"{path} has no solid collider");
+        var player = template.Get<PlayerController>();
+        var animation = template.Get<PlayerAnimation>();
+        var fps = template.Get<PlayerCamera_Fps>();
+        var parts = new (string name, object? part)[]
+        {
+            ("controller", player), ("navigation", template.Get<Pivora.CharacterNavigation>()), ("selector", template.Get<Pivora.Selector>()),
+            ("trainer selection", template.Get<PlayerSelectorHandler_EnemyNpc>()), ("swipe", template.Get<PlayerMovement_Fps_ThirdPerson>()),
+            ("joystick walk", template.Get<PlayerMovement_Rts>()?.lookAtTargetPoint), ("battle driver", template.Get<PlayerBattle>()),
+            ("inventory", template.Get<PlayerMonsterInventory>()), ("top-down aim", template.Get<PlayerCamera_Rts>()?.aimPointTarget),
+            ("first-person shot", fps?.vitualCamera), ("camera parent", fps?.cameraParent), ("hands", player?.fpsHandVisual),
+            ("body", player?.characterVisual), ("outline", player?.characterVisualOutline), ("collect point", player?.collectPoint),
+            ("guide line", player?.showAgentPath), ("hand animator", animation?.handAnimator), ("camera animator", animation?.cameraAnimator),
+            ("follow point 1", animation?.monsterFollowPointEvolve1), ("follow point 2", animation?.monsterFollowPointEvolve2),
+            ("follow point 3", animation?.monsterFollowPointEvolve3),
+        };
+        foreach (var (name, part) in parts)
+            if (part == null) problems.Add($"{path} has no {name}");
+        if (template.Get<PlayerMovement_Fps_ThirdPerson_Keyboard>() is not { isActive: true }) problems.Add($"{path} does not walk by keys");
     }
 
     /// <summary>Texts whose authored content is a format carry its placeholder; the reward popup has a cell template of each kind.</summary>
