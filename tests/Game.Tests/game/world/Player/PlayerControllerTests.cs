@@ -72,10 +72,8 @@ public class PlayerControllerTests
     [InlineData(Entry.BackFromBattle, false, true, true, true)]
     public void Mode_entries_set_the_input_gate_the_selector_and_the_trainer_selection(Entry entry, bool gateBefore, bool gate, bool selector, bool npcSelection)
     {
-        var (scene, player) = PlayerFixture.Player();
+        var (scene, player) = PlayerFixture.Exploring();
         using var _ = scene;
-        player.Initialize();
-        player.State_Explore(null);
         PlayInfo.input.allowed = gateBefore;
 
         Enter(player, entry);
@@ -87,10 +85,8 @@ public class PlayerControllerTests
     [Fact]
     public void A_battle_puts_the_player_on_its_point_and_back_from_battle_returns_it_with_the_pitch_locked()
     {
-        var (scene, player) = PlayerFixture.Player();
+        var (scene, player) = PlayerFixture.Exploring();
         using var _ = scene;
-        player.Initialize();
-        player.State_Explore(null);
         var monsters = new List<MonsterController>();
 
         Enter(player, Entry.Battle);
@@ -151,6 +147,27 @@ public class PlayerControllerTests
         Assert.Same(first, kept);
         Assert.Same(dead, player.CurrentMonster);
         Assert.False(dead.Owner.OwnActive);
+    }
+
+    [Fact]
+    public void Lifting_the_first_touch_stops_the_swipe_walk()
+    {
+        var (scene, player) = PlayerFixture.Exploring();
+        using var _ = scene;
+        ScreenJoystickTests.Joystick();
+        scene.TouchDown();
+        scene.Swipe(0, 50);
+        scene.Frames(8);
+        bool walking = player.IsMoving;
+
+        scene.Host.Input.TouchEnd();
+        scene.Frames(1);
+        var stoppedAt = player.Xform.Position;
+        scene.Frames(16);
+
+        Assert.True(walking);
+        Assert.False(player.IsMoving);
+        Assert.Equal(stoppedAt, player.Xform.Position);
     }
 
     sealed class NearPoint : IEqualityComparer<Vector3>

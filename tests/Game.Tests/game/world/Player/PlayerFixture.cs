@@ -26,6 +26,15 @@ static class PlayerFixture
         return (scene, player);
     }
 
+    /// <summary>A player initialised in the configured camera mode and exploring without a follower.</summary>
+    public static (PlayerScene scene, PlayerController player) Exploring()
+    {
+        var (scene, player) = Player();
+        player.Initialize();
+        player.State_Explore(null);
+        return (scene, player);
+    }
+
     static void Build(SceneObject o)
     {
         o.Add<Selector>();

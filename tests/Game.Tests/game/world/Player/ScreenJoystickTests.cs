@@ -11,7 +11,7 @@ namespace Critterholm.Tests.World.Player;
 public class ScreenJoystickTests
 {
     /// <summary>A joystick with the default range of 50 over a 400-unit panel at the screen centre.</summary>
-    static ScreenJoystick Joystick(ScreenJoystick.Shape shape = ScreenJoystick.Shape.Circle, bool moveBase = true, bool hideOnRelease = false)
+    internal static ScreenJoystick Joystick(ScreenJoystick.Shape shape = ScreenJoystick.Shape.Circle, bool moveBase = true, bool hideOnRelease = false)
     {
         var panel = SceneObject.CreateDormant("Joystick", rect: true);
         ((RectXform)panel.Xform).SizeDelta = new Vector2(400);

@@ -12,10 +12,8 @@ public class TrainerSelectionTests
     [InlineData(BattleMode.Campaign, true, false, false)]
     public void Looking_at_a_trainer_stops_it_and_shows_the_battle_button_unless_trainer_selection_is_off(BattleMode mode, bool home, bool stops, bool button)
     {
-        var (scene, player) = PlayerFixture.Player();
+        var (scene, player) = PlayerFixture.Exploring();
         using var _ = scene;
-        player.Initialize();
-        player.State_Explore(null);
         if (home) player.State_Home();
         var trainer = PlayerFixture.Trainer(3, mode);
 
@@ -35,10 +33,8 @@ public class TrainerSelectionTests
     [Fact]
     public void In_the_first_battle_tutorial_selecting_a_trainer_hides_the_guide_and_its_arrow_and_stops_the_player()
     {
-        var (scene, player) = PlayerFixture.Player();
+        var (scene, player) = PlayerFixture.Exploring();
         using var _ = scene;
-        player.Initialize();
-        player.State_Explore(null);
         var trainer = PlayerFixture.Trainer(3);
         trainer.tutorialArrow = SceneObject.Create("Arrow");
         var guide = SceneObject.Create("Guide", player.Xform).Add<Critterholm.ShowAgentPath>();
