@@ -42,6 +42,13 @@ public class ContentCheckTests
         return map;
     }
 
+    /// <summary>Texts whose authored content is the format a component fills, with the placeholders it fills in.</summary>
+    static readonly Dictionary<Type, (string Field, string[] Placeholders)[]> Formats = new()
+    {
+        [typeof(UiDailyChallengeItem)] = [("progressBarText", ["{0}", "{1}"]), ("coinRewardText", ["{0}"]), ("gemRewardText", ["{0}"])],
+        [typeof(UiDailyRewardItem)] = [("dayNumberText", ["{0}"]), ("coinRewardText", ["{0}"]), ("gemRewardText", ["{0}"]), ("eggRewardText", ["{0}"])],
+    };
+
     [Fact]
     public void Every_template_and_data_asset_loads_and_its_references_resolve()
     {
@@ -62,10 +69,131 @@ public class ContentCheckTests
 
         problems.AddRange(host.Log.Lines.Where(l => l.Kind >= LogKind.Error).Select(l => "logged: " + l.Message));
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
-        Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_Loading));
-        Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_Reward));
-        Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_PreBattle_TutorialRace));
+        foreach (var screen in new[] { nameof(Popup_Loading), nameof(Popup_Reward), nameof(Popup_PreBattle_TutorialRace),
+                     nameof(Popup_DailyChallenge), nameof(Popup_DailyReward), nameof(Popup_Shop), nameof(Popup_MiniShop) })
+            Assert.Contains(entries, e => e.Path == GameManager.StatesPath + screen);
         Assert.Contains(entries, e => e.Path == PlayerTemplates.Path);
+    }
+
+    [Fact]
+    public void Every_monster_template_is_a_whole_monster_of_its_type_and_stage_evolving_to_stage_3()
+    {
+        using var host = new HeadlessHost().Boot(StartScene.Plan(), StartScene.Name);
+        var problems = new List<string>();
+        var files = Vel.Factory.Monster.ResourceFiles;
+
+        foreach (var file in files) CheckMonster(file, problems);
+        for (int type = 0; type < 16; type++)
+        {
+            if (Vel.Factory.Monster.GetEggIconByType(type) == null) problems.Add($"no egg icon for type {type}");
+            for (int stage = 1; stage <= 3; stage++)
+                if (Vel.Factory.Monster.LoadPrefab($"{type}_{stage}") == null) problems.Add($"no template {type}_{stage}");
+        }
+        foreach (var race in Enum.GetValues<MonsterRace>())
+            if (Vel.Factory.Monster.GetRaceIcon(race) == null) problems.Add($"no icon for race {race}");
+
+        Assert.Equal(48, files.Count);
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    static void CheckMonster(ResourceFiles.File file, List<string> problems)
+    {
+        void Need(bool ok, string what)
+        {
+            if (!ok) problems.Add($"{file.path}: {what}");
+        }
+        var root = Assets.Load<SceneObject>(file.path);
+        var monster = root?.Get<MonsterController>();
+        Need(monster != null, "no monster template");
+        if (root == null || monster == null) return;
+        var info = Vel.Factory.Monster.MonsterFile.ParseFromName(root.Name);
+        Need(info != null && info.Type == file.ids[0] && info.EvolveLevel == file.ids[1] && info.TypeName.Length > 0 && info.Name.Length > 0,
+            "name does not parse to the index ids");
+        Need(monster.race == (MonsterRace)(file.ids[0] / 4), "race does not fit the type");
+        var graphic = root.Get<MonsterGraphic>();
+        Need(root.Get<Health>() != null && root.Get<MonsterBattle>() != null && root.Get<MonsterAnimation>() != null
+            && root.Get<MonsterNavigation>() != null && root.Get<NavAgent>() != null, "a root component is missing");
+        Need(graphic?.graphic != null && root.Get<Pivora.ScaleShowHideEffect>()?.obj == graphic.graphic, "the scale effect does not pop the model");
+        Need(root.Get<MonsterSounds>() is { intro.HasClip: true, damage.HasClip: true }, "a voice is missing");
+        Need(root.Get<MonsterUiConfig>()?.Icon != null, "no icon");
+        Need(root.GetInChildren<MotionController>(includeInactive: true)?.Graph != null, "no motion graph");
+        Need(root.GetInChildren<MonsterInteractionPoint>(includeInactive: true) != null, "no interaction point");
+        Need(root.GetInChildren<MonsterAttackImpactTextMeshEffect>(includeInactive: true)?.textMeshImpactEffect != null, "no damage number");
+        var particles = root.GetInChildren<MonsterParticles>(includeInactive: true);
+        Need(particles is { spawn: not null, evovle: not null, stun: not null, attackHit: not null, heal: not null, levelUp: not null },
+            "a filled particle system is missing");
+        var selection = root.GetInChildren<MonsterSelection>(includeInactive: true);
+        Need(selection != null && selection.Owner.Get<PhysicsShape>() != null && selection.Owner.Get<OutlineFx>() != null
+            && ObjectLayers.NameOf(selection.Owner.Layer) == "Interact", "no selection collider with an outline on \"Interact\"");
+
+        var stage = monster;
+        for (int s = info?.EvolveLevel ?? 1; s < 3; s++)
+        {
+            stage = stage?.NextEvolve;
+            Need(stage != null && stage.Type == monster.Type && stage.EvolveLevel == s + 1, $"no stage {s + 1} to evolve into");
+        }
+        Need(stage?.NextEvolve == null, "evolves past stage 3");
+    }
+
+    [Fact]
+    public void Every_trainer_template_is_a_whole_trainer_of_its_kind_and_every_animation_call_reaches_its_graph()
+    {
+        using var host = new HeadlessHost().Boot(StartScene.Plan(), StartScene.Name);
+        var problems = new List<string>();
+        var files = ResourceFiles.FindAll(Vel.Factory.NPC.Folder, false);
+
+        foreach (var file in files) CheckTrainer(file, problems);
+
+        Assert.InRange(files.Count, 6, 8);
+        Assert.Contains(files, f => f.Id == 1);
+        problems.AddRange(host.Log.Lines.Where(l => l.Kind >= LogKind.Warning).Select(l => "logged: " + l.Message));
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    static void CheckTrainer(ResourceFiles.File file, List<string> problems)
+    {
+        void Need(bool ok, string what)
+        {
+            if (!ok) problems.Add($"{file.path}: {what}");
+        }
+        var template = Vel.Factory.NPC.LoadPrefab(file.Id);
+        Need(template != null && template.Owner.Name == file.name, "the factory does not find it by its id");
+        if (template == null) return;
+        var root = template.Owner;
+        Need(template.Id == file.Id && file.name.Split('_') is [_, { Length: > 0 }], "the name is not \"kind_Name\" of its id");
+        Need(root.Get<NavAgent>() != null && root.Get<Pivora.CharacterNavigation>() != null && root.Get<NpcBattle>() != null
+            && root.Get<Pivora.Selectable>() != null && root.Get<Pivora.SelectionEffect>() != null && root.Get<OutlineFx>()?.Root != null,
+            "a root component is missing");
+        Need(template.monsterFollowPoint != null && template.navmeshPoint != null && template.tutorialArrow != null, "a point or the tutorial arrow is missing");
+        Need(root.GetInChildren<UiNpcBillboard>(includeInactive: true) != null, "no billboard");
+        var extend = root.GetInChildren<Pivora.SelectableExtend>(includeInactive: true);
+        Need(extend != null && extend.Owner.Get<PhysicsShape>() != null && ObjectLayers.NameOf(extend.Owner.Layer) == "Interact",
+            "no selection collider on \"Interact\"");
+        var anim = root.Get<CharacterAnimation>();
+        var graph = root.GetInChildren<MotionController>(includeInactive: true)?.Graph;
+        Need(anim != null && graph != null && graph.Layers.Count > Math.Max(anim.EXPLORE_LAYER, anim.BATTLE_LAYER), "no motion graph with the explore and battle layers");
+        if (anim == null || graph == null) return;
+        foreach (var (name, kind) in new[]
+        {
+            (anim.SPEED, MotionParamKind.Float), (anim.GIVE_ITEM, MotionParamKind.Trigger), (anim.INTRO, MotionParamKind.Trigger),
+            (anim.ATTACK, MotionParamKind.Trigger), (anim.BREAK, MotionParamKind.Trigger), (anim.BATTLE_REQUEST, MotionParamKind.Bool),
+            (anim.WIN, MotionParamKind.Bool), (anim.LOSE, MotionParamKind.Bool), (anim.IS_BOSS, MotionParamKind.Bool),
+        })
+            Need(graph.Parameters.Any(p => p.Name == name && p.Kind == kind), $"the graph has no {kind} \"{name}\"");
+
+        // A live copy fills its references and drives every parameter without a warning.
+        var npc = Vel.Factory.NPC.Create(file.Id, null)!;
+        Need(npc.navigation != null && npc.anim?.Animator != null && npc.npcBattle != null && npc.billboardUi != null && npc.Selectable != null,
+            "a live copy misses a reference");
+        npc.anim?.PlayGiveItem();
+        npc.anim?.PlayBreak();
+        npc.State_BattleRequest(npc.Xform);
+        npc.Monster_Heal();
+        npc.State_Win();
+        npc.State_Lose(0);
+        npc.anim?.PlayIdleBoss();
+        npc.anim?.GoToIdle();
+        npc.DestroyNpc();
     }
 
     static object? Load(AssetEntry entry, Dictionary<string, Type> types, List<string> problems)
@@ -86,11 +214,32 @@ public class ContentCheckTests
     static void CheckTemplate(string path, SceneObject template, List<string> problems)
     {
         if (!template.IsTemplate) problems.Add($"{path} is not dormant");
-        if (path.StartsWith(Vel.Factory.Player.Folder, StringComparison.Ordinal)) CheckPlayer(path, template, problems);
+        CheckFormats(path, template, problems);
         if (!path.StartsWith(GameManager.StatesPath, StringComparison.Ordinal)) return;
         var screen = path[GameManager.StatesPath.Length..];
         if (!template.Traits.Any(t => t.GetType().Name == screen)) problems.Add($"{path} has no {screen} component");
         CheckParts(path, template, problems);
+        CheckButtonsReachReceivers(path, template, problems);
+    }
+
+    /// <summary>Every button of a screen is bound in the template or held, alone or in a list, by a component that wires it.</summary>
+    static void CheckButtonsReachReceivers(string path, SceneObject template, List<string> problems)
+    {
+        var traits = new List<Trait>();
+        template.GetAllInChildren(traits, includeInactive: true);
+        var held = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        foreach (var trait in traits)
+        {
+            if (trait is CanvasButton) continue;
+            foreach (var field in AuthoredFields.Of(trait.GetType()))
+            {
+                var value = field.GetValue(trait);
+                if (value is IEnumerable items and not string) held.UnionWith(items.OfType<CanvasButton>());
+                else if (value is CanvasButton button) held.Add(button);
+            }
+        }
+        foreach (var button in traits.OfType<CanvasButton>())
+            if (button.Clicked.Designer.Count == 0 && !held.Contains(button)) problems.Add($"{path}: {button.Owner.Name} reaches no receiver");
     }
 
     /// <summary>A player template carries the player tag, a solid collider and a controller with every part it names.</summary>
@@ -130,12 +279,58 @@ public class ContentCheckTests
                 case UiButtonLevelLock levelLock when levelLock.lockPanelText?.Text.Contains("{0}") == false:
                     problems.Add($"{path}: level lock {o.Name} has a panel text without {{0}}");
                     break;
+                case UiEggItem egg when egg.eggCountText?.Text.Contains("{0}") != true:
+                    problems.Add($"{path}: egg item {o.Name} has no count text with {{0}}");
+                    break;
+                case UiShopPackBase pack when ShopPackProblem(pack) is { } problem:
+                    problems.Add($"{path}: pack {o.Name} {problem}");
+                    break;
+                case Popup_Shop shop when shop.scrollRect == null || shop.environmentPack == null || shop.specialPanel?.packPrefab == null
+                    || shop.dailyEggPanel?.packPrefab == null || shop.gemPanel?.packPrefab == null || shop.coinPanel?.packPrefab == null:
+                    problems.Add($"{path} lacks its scroll view, chapter pack or a panel with its pack template");
+                    break;
+                case Popup_MiniShop mini when mini.coinPanel?.packPrefab is not UiMiniShopCoinPack || mini.gemPanel?.packPrefab == null || mini.title == null:
+                    problems.Add($"{path} lacks its title, a mini-shop coin pack template or a gem pack template");
+                    break;
                 case Popup_Reward popup:
                     foreach (var (cell, type) in new[] { (popup.coinPrefab, Popup_Reward.RewardType.Coin), (popup.gemPrefab, Popup_Reward.RewardType.Gem), (popup.eggPrefab, Popup_Reward.RewardType.Egg) })
                         if (cell?.Type != type) problems.Add($"{path} has no {type} cell template");
                     break;
             }
         for (int i = 0; i < o.Xform.ChildCount; i++) CheckParts(path, o.Xform.GetChild(i).Owner, problems);
+    }
+
+    static void CheckFormats(string path, SceneObject o, List<string> problems)
+    {
+        foreach (var trait in o.Traits)
+        {
+            if (!Formats.TryGetValue(trait.GetType(), out var fields)) continue;
+            foreach (var (field, placeholders) in fields)
+            {
+                var text = trait.GetType().GetField(field)!.GetValue(trait) as CanvasText;
+                if (text == null) problems.Add($"{path}: {o.Name} has no {field}");
+                else if (placeholders.Any(p => !text.Text.Contains(p))) problems.Add($"{path}: {o.Name}.{field} \"{text.Text}\" lacks {string.Join(" ", placeholders)}");
+            }
+        }
+        for (int i = 0; i < o.Xform.ChildCount; i++) CheckFormats(path, o.Xform.GetChild(i).Owner, problems);
+    }
+
+    /// <summary>
+    /// A pack needs its buy button and price label; the label carries no localisation key (a key
+    /// would overwrite the price), and the labels and counts that show formats keep their {0}.
+    /// </summary>
+    static string? ShopPackProblem(UiShopPackBase pack)
+    {
+        if (pack.purchaseButton == null || pack.packagePriceText == null) return "has no buy button or price label";
+        if (pack.packagePriceText.stringKey.Length > 0) return "has a localisation key on its price label";
+        var formats = pack switch
+        {
+            UiShopSpecialPack special => new[] { pack.packagePriceText.textbase, special.coinCountText?.Text },
+            UiShopDailyEggPack => [pack.packagePriceText.textbase],
+            UiShopEnvironmentPack chapter => [chapter.coinCountText?.Text, chapter.gemCountText?.Text],
+            _ => [],
+        };
+        return formats.All(f => f?.Contains("{0}") == true) ? null : "has a format text without {0}";
     }
 
     /// <summary>Asset references and resource index paths anywhere inside an asset or a template's traits.</summary>

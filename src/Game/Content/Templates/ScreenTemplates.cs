@@ -16,6 +16,10 @@ public static class ScreenTemplates
         InfrastructureTemplates.Register();
         RewardTemplates.Register();
         RaceTutorialTemplates.Register();
+        DailyTemplates.Register();
+        OverlayTemplates.Register();
+        SettingsTemplates.Register();
+        ShopTemplates.Register();
     }
 
     static SceneObject BuildLoading()

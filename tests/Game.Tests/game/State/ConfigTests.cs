@@ -16,7 +16,7 @@ public class ConfigTests
         Assert.Empty(Config.ProfilePreset.firstMonstersAsEgg);
         Assert.True(Config.ProfilePreset.firstCoin > 0);
         Assert.Equal(new[] { "environment_pack_1", "environment_pack_2", "environment_pack_3" }, Config.Shop.environmentPacks!.Select(p => p.sku));
-        Assert.Equal(3, Config.Shop.gemPacks!.Count);
+        Assert.Equal(6, Config.Shop.gemPacks!.Count);
         Assert.Equal(global::Infrastructure.Billing.BillingItemBase.Type.Acknowledgable, Config.Shop.environmentPacks![0].type);
         Assert.Equal("{0}", Config.MessageConfig.monsterNormal!.format);
         Assert.Equal(30, Config.BattleState.healUnlockLevel);

@@ -7,21 +7,23 @@ namespace Critterholm;
 /// <summary>
 /// The player template "Players/0_Ranger": a root carrying the agent, the collider with the player
 /// tag and every player component (movement by swipe, joystick and keys, the looks, selection,
-/// battle driver, animation, controller); children for the body figure with its outline, the
+/// battle driver, animation, controller); children for the body figure (a trainer's, posed by the trainers' graph) with its outline, the
 /// first-person camera with its shot and hands, three follow points behind, the selection ray, the
 /// collect point, the guide line and the aim points of the top-down camera and the joystick walk.
 /// </summary>
 public static class PlayerTemplates
 {
+    /// <summary>The player's look, in the trainers' terms.</summary>
+    static readonly TrainerKind Kind = new(0, "Ranger", new Rgba(0.2f, 0.45f, 0.85f), new Rgba(0.22f, 0.24f, 0.3f),
+        new Rgba(0.96f, 0.78f, 0.62f), new Rgba(0.3f, 0.18f, 0.1f), new Rgba(0.9f, 0.35f, 0.2f), TrainerAccessory.Cap);
+
     public const string Name = "0_Ranger";
     public const string Path = Vel.Factory.Player.Folder + Name;
     public const string PlayerTag = "Player";
     const float EyeHeight = 1.55f;
 
     static readonly Rgba Skin = new(0.96f, 0.78f, 0.62f);
-    static readonly Rgba Jacket = new(0.2f, 0.45f, 0.85f);
-    static readonly Rgba Trousers = new(0.22f, 0.24f, 0.3f);
-    static readonly Rgba Hat = new(0.9f, 0.35f, 0.2f);
+    static readonly Rgba Sleeve = new(0.2f, 0.45f, 0.85f);
 
     public static void Register() => Assets.DefineTemplate(Path, Build);
 
@@ -80,33 +82,15 @@ public static class PlayerTemplates
         return root;
     }
 
-    /// <summary>The body: trunk, head with a hat, arms on the trunk and legs at the hips, named as the pose kit moves them.</summary>
+    /// <summary>The body, built like a trainer's figure and posed by the trainers' graph, which the same animator driver plays.</summary>
     static Xform Figure(Xform parent)
     {
         var figure = SceneObject.Create("Character", parent);
-        figure.Add<MotionController>().Graph = PlayerMotionGraphs.Body;
+        TrainerFigure.Build(figure.Xform, Kind);
+        figure.Add<MotionController>().Graph = TrainerMotionGraph.Shared;
         var outline = figure.Add<OutlineFx>();
         outline.Color = new Rgba(0.1f, 0.1f, 0.15f);
         outline.Width = 0.04f;
-
-        var trunk = Point(PoseKit.Body, figure.Xform, new Vector3(0, 1.05f, 0));
-        Part("Torso", trunk, Primitives.Box(new Vector3(0.5f, 0.6f, 0.3f)), Vector3.Zero, Jacket);
-        var head = Point(PoseKit.Head, trunk, new Vector3(0, 0.45f, 0));
-        Part("Face", head, Primitives.Sphere(0.2f), Vector3.Zero, Skin);
-        Part("Hat", head, Primitives.Cylinder(0.22f, 0.12f), new Vector3(0, 0.16f, 0), Hat);
-        Part("Brim", head, Primitives.Cylinder(0.3f, 0.03f), new Vector3(0, 0.1f, 0.04f), Hat);
-        foreach (var (name, x) in new[] { (PoseKit.ArmL, -0.33f), (PoseKit.ArmR, 0.33f) })
-        {
-            var arm = Point(name, trunk, new Vector3(x, 0.25f, 0));
-            Part("Sleeve", arm, Primitives.Box(new Vector3(0.14f, 0.5f, 0.14f)), new Vector3(0, -0.25f, 0), Jacket);
-            Part("Hand", arm, Primitives.Sphere(0.08f), new Vector3(0, -0.55f, 0), Skin);
-        }
-        foreach (var (name, x) in new[] { (PoseKit.LegL, -0.13f), (PoseKit.LegR, 0.13f) })
-        {
-            var leg = Point(name, figure.Xform, new Vector3(x, 0.75f, 0));
-            Part("Trouser", leg, Primitives.Box(new Vector3(0.18f, 0.7f, 0.2f)), new Vector3(0, -0.37f, 0), Trousers);
-            Part("Boot", leg, Primitives.Box(new Vector3(0.2f, 0.1f, 0.3f)), new Vector3(0, -0.72f, 0.04f), Trousers);
-        }
         return figure.Xform;
     }
 
@@ -120,7 +104,7 @@ public static class PlayerTemplates
         {
             var arm = Point(name, trunk, new Vector3(x, -0.3f, 0.35f));
             arm.LocalEuler = new Vector3(-70, 0, 0);
-            Part("Forearm", arm, Primitives.Box(new Vector3(0.1f, 0.35f, 0.1f)), new Vector3(0, 0.15f, 0), Jacket);
+            Part("Forearm", arm, Primitives.Box(new Vector3(0.1f, 0.35f, 0.1f)), new Vector3(0, 0.15f, 0), Sleeve);
             Part("Hand", arm, Primitives.Sphere(0.07f), new Vector3(0, 0.36f, 0), Skin);
         }
         return hands;

@@ -1,6 +1,18 @@
 using Platform;
 
-/// <summary>Stands in for a breakable reward box until the world is built; the run only holds a reference to it.</summary>
+/// <summary>
+/// Stands in for a breakable reward box until the world is built: the run holds a reference to it,
+/// and a chest guard hides it for its battle and shows it, or stands it opened, afterwards.
+/// </summary>
 public class ResourceBox : Trait
 {
+    public bool IsShown { get; private set; } = true;
+    public bool IsOpened { get; private set; }
+
+    public void Show() => IsShown = true;
+
+    public void Hide() => IsShown = false;
+
+    /// <summary>Shows the box as already opened, giving nothing.</summary>
+    public void SetupAsOpened() => IsOpened = true;
 }

@@ -77,13 +77,13 @@ public sealed partial class PlayerController
         PlayInfo.input.allowed = true;
         if (characterVisualOutline != null) characterVisualOutline.Enabled = true;
         if (selector != null) selector.Distance = selectorExploreDistance;
-        Xform.SetPositionAndRotation(pointModel.characterPosition, pointModel.characterRotation);
+        Xform.SetPositionAndRotation(pointModel.CharacterPosition, pointModel.CharacterRotation);
         SetNpcSelection(true);
         ResumeNavigation();
         if (navigation != null)
         {
             navigation.StopNavmeshAndLookAt();
-            navigation.WarpAgent(pointModel.characterPosition);
+            navigation.WarpAgent(pointModel.CharacterPosition);
             navigation.SnapOnNavmesh();
         }
         SetLookFlags(lockPitch: true, useJoystick: true);

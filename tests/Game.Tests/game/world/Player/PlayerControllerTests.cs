@@ -57,7 +57,7 @@ public class PlayerControllerTests
                 player.State_Battle(point, new List<MonsterController>(), null);
                 break;
             case Entry.BackFromBattle:
-                player.State_ExploreWithPlayerBackFromBattle(new CharacterPointModel { characterPosition = new Vector3(-3, 0, 2) });
+                player.State_ExploreWithPlayerBackFromBattle(new CharacterPointModel { CharacterPosition = new Vector3(-3, 0, 2) });
                 break;
         }
     }

@@ -63,16 +63,21 @@ static class PlayerFixture
         return point.Add<MotionController>();
     }
 
-    /// <summary>An enemy trainer of that mode standing ahead of the player on the ray.</summary>
+    /// <summary>An enemy trainer of that mode standing ahead of the player on the ray, with a tutorial arrow shown.</summary>
     public static NpcController Trainer(float ahead, BattleMode mode = BattleMode.Campaign)
     {
-        var o = SceneObject.Create("Trainer");
+        var o = SceneObject.Create("1_Trainer");
+        o.SetOwnActive(false);
         o.Xform.Position = new Vector3(0, 0, ahead);
         o.Layer = InteractLayer;
         o.Add<BoxShape>();
         o.Add<Selectable>();
+        o.Add<NavAgent>();
+        o.Add<CharacterNavigation>();
         var npc = o.Add<NpcController>();
         npc.npcBattleMode = mode;
+        npc.tutorialArrow = (RectXform)SceneObject.Create("Arrow", rect: true).Xform;
+        o.SetOwnActive(true);
         return npc;
     }
 

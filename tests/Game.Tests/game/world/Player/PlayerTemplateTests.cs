@@ -10,7 +10,7 @@ namespace Critterholm.Tests.World.Player;
 public class PlayerTemplateTests
 {
     [Fact]
-    public void The_factory_player_walks_by_keys_in_third_person_with_its_body_shown_and_its_legs_swinging()
+    public void The_factory_player_walks_by_keys_in_third_person_with_its_body_shown_and_walking()
     {
         using var h = StateFixture.Boot();
         PlayerTemplates.Register();
@@ -32,8 +32,9 @@ public class PlayerTemplateTests
 
         Assert.Equal(PlayerTemplates.Name + "(Clone)", player.Owner.Name);
         Assert.InRange(player.Xform.Position.Z, 5, 6);
-        Assert.Equal(1f, body.GetFloat("Speed"));
-        Assert.True(body.IsInState(1, "Walk"), "the movement layer walks");
+        // The character driver scales a move to three on the speed parameter.
+        Assert.Equal(3f, body.GetFloat("Speed"));
+        Assert.True(body.IsInState(0, TrainerMotionGraph.Walk), "the explore layer walks");
         Assert.True(player.characterVisual.OwnActive);
         Assert.False(player.fpsHandVisual!.OwnActive);
         Assert.False(player.showAgentPath!.Owner.OwnActive);

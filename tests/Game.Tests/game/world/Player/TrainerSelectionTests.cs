@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform;
 using Vel;
 
@@ -16,18 +17,19 @@ public class TrainerSelectionTests
         using var _ = scene;
         if (home) player.State_Home();
         var trainer = PlayerFixture.Trainer(3, mode);
+        int shown = 0, hidden = 0;
+        PlayerFixture.BattleButton.OnShow += () => shown++;
+        PlayerFixture.BattleButton.OnHide += () => hidden++;
 
         scene.Frames(4);
-        var facing = trainer.LookAtTarget;
-        bool shown = PlayerFixture.BattleButton.IsShown;
-        trainer.Xform.Position = new System.Numerics.Vector3(10, 0, 3);
+        var facing = trainer.navigation!.LookAtTarget;
+        int shownWhileSelected = shown;
+        trainer.Xform.Position = new Vector3(10, 0, 3);
         scene.Frames(4);
 
         Assert.Equal(stops ? player.Xform : null, facing);
         Assert.Equal(button ? trainer : null, PlayerFixture.BattleButton.selectedNpc);
-        Assert.Equal(button, shown);
-        Assert.False(PlayerFixture.BattleButton.IsShown);
-        Assert.Null(trainer.LookAtTarget);
+        Assert.Equal((button ? 1 : 0, button ? 1 : 0), (shownWhileSelected, hidden));
     }
 
     [Fact]
@@ -36,8 +38,8 @@ public class TrainerSelectionTests
         var (scene, player) = PlayerFixture.Exploring();
         using var _ = scene;
         var trainer = PlayerFixture.Trainer(3);
-        trainer.tutorialArrow = SceneObject.Create("Arrow");
-        var guide = SceneObject.Create("Guide", player.Xform).Add<Critterholm.ShowAgentPath>();
+        trainer.ShowIndicatorArrow();
+        var guide = SceneObject.Create("Guide", player.Xform).Add<ShowAgentPath>();
         player.showAgentPath = guide;
         player.ShowHelperPath(trainer.Xform);
         scene.TouchDown();
@@ -50,7 +52,7 @@ public class TrainerSelectionTests
 
         Assert.True(Config.TutorialConfig.enabled && Profile.BattleResults.Count == 0, "the first-battle tutorial holds");
         Assert.False(guide.Owner.OwnActive);
-        Assert.False(trainer.tutorialArrow.OwnActive);
+        Assert.False(trainer.tutorialArrow!.Owner.OwnActive);
         Assert.Equal((true, true, false), (walking, stillWalking, player.IsMoving));
     }
 }

@@ -1,15 +1,17 @@
-using Platform;
+using Critterholm;
 
-/// <summary>Stands in for the explore screen's battle button until the explore state is built: shown for the selected trainer, hidden again.</summary>
-public class UiBattleButton : Trait
+/// <summary>Stands in for the explore screen's battle button until the explore state is built: set up for the selected trainer, shown and hidden.</summary>
+public class UiBattleButton : UiButtonBase
 {
     public NpcController? selectedNpc;
 
-    public bool IsShown { get; private set; }
+    public void Setup(NpcController npc)
+    {
+        base.Setup();
+        selectedNpc = npc;
+    }
 
-    public void Setup(NpcController npc) => selectedNpc = npc;
+    protected override void MainButtonOnClickEnabled() { }
 
-    public void Show() => IsShown = true;
-
-    public void Hide() => IsShown = false;
+    protected override void MainButtonOnClickDisabled() { }
 }
