@@ -50,15 +50,16 @@ public sealed partial class PlayerController
         _OnStateBattleRequest.Raise();
     }
 
-    public void State_Battle(Xform battlePoint, List<MonsterController> playerMonsters, MonsterController? opponentMonster)
+    /// <summary>Fighting from the battle point; without one (an arena lacking it) the player stays where it is.</summary>
+    public void State_Battle(Xform? battlePoint, List<MonsterController> playerMonsters, MonsterController? opponentMonster)
     {
         PlayInfo.input.allowed = false;
         if (characterVisualOutline != null) characterVisualOutline.Enabled = false;
-        Xform.SetPositionAndRotation(battlePoint.Position, battlePoint.Rotation);
+        if (battlePoint != null) Xform.SetPositionAndRotation(battlePoint.Position, battlePoint.Rotation);
         SetNpcSelection(false);
         if (navigation != null)
         {
-            navigation.WarpAgent(battlePoint.Position);
+            if (battlePoint != null) navigation.WarpAgent(battlePoint.Position);
             navigation.StopNavmeshAndLookAt();
             navigation.IsActive = false;
             navigation.AgentIsActive = true;

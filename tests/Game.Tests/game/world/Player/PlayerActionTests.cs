@@ -71,6 +71,57 @@ public class PlayerActionTests
     }
 
     [Fact]
+    public void A_tutorial_hatch_points_at_the_first_trainer_and_explores_with_the_hatched_monster()
+    {
+        var (scene, player) = PlayerFixture.Player();
+        using var _ = scene;
+        var home = Home(2);
+        var hatched = MonsterFixture.Live(1);
+        home.monsterStages[0].MonsterInstance = hatched;
+        Profile.Monster.AddMonster(hatched.Type, 0, 0, 0, 0);
+        var environment = SceneObject.Create("Environment", home.Xform.Parent).Add<Critterholm.World.Environment>();
+        environment.id = Profile.LastUsedEnvironmentId;
+        var section = SceneObject.Create("Explore", environment.Xform).Add<ExploreSection>();
+        var first = PlayerFixture.Trainer(8);
+        section.Npcs.Add(first);
+        section.Npcs.Add(PlayerFixture.Trainer(12));
+        player.showAgentPath = SceneObject.Create("Guide", player.Xform).Add<ShowAgentPath>();
+        player.HideHelperPath();
+        int started = 0, done = 0;
+
+        var result = player.Monster_Hatch(2, () => started++, () => done++);
+
+        Assert.Same(hatched, result);
+        Assert.Equal((1, 1), (started, done));
+        Assert.Same(hatched, player.CurrentMonster);
+        Assert.True(player.showAgentPath.Owner.OwnActive);
+        Assert.Same(first.Xform, player.showAgentPath.Target);
+        Assert.True(first.tutorialArrow!.Owner.OwnActive);
+        Assert.False(Profile.Monster.GetMonsterProfileByType(hatched.Type)!.IsEgg);
+    }
+
+    [Fact]
+    public void A_rescue_runs_its_callback_then_ends_the_pedestals_rescue_countdown()
+    {
+        var (scene, player) = PlayerFixture.Player();
+        using var _ = scene;
+        var stage = Home(0).monsterStages[0];
+        var monster = MonsterFixture.Live(1);
+        monster.TakeDamage(100000);
+        Profile.Monster.AddMonster(monster.Type, 1, 0, 0, 0);
+        Profile.Monster.GetMonsterProfileByType(monster.Type)!.isDead = true;
+        stage.StartRescuing(60);
+        var order = new List<string>();
+
+        player.Monster_Rescue(monster, () => order.Add(stage.IsRescuing ? "done while counting" : "done after"));
+
+        Assert.Equal(new[] { "done while counting" }, order);
+        Assert.False(stage.IsRescuing);
+        Assert.False(monster.IsDead);
+        Assert.False(Profile.Monster.GetMonsterProfileByType(monster.Type)!.isDead);
+    }
+
+    [Fact]
     public void Battle_activation_starts_the_driver_and_deactivation_leaves_it_running()
     {
         var (scene, player) = PlayerFixture.Player();
