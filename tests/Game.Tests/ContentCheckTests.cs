@@ -72,6 +72,7 @@ public class ContentCheckTests
         foreach (var screen in new[] { nameof(Popup_Loading), nameof(Popup_Reward), nameof(Popup_PreBattle_TutorialRace),
                      nameof(Popup_DailyChallenge), nameof(Popup_DailyReward), nameof(Popup_Shop), nameof(Popup_MiniShop) })
             Assert.Contains(entries, e => e.Path == GameManager.StatesPath + screen);
+        Assert.Contains(entries, e => e.Path == PlayerTemplates.Path);
     }
 
     [Fact]
@@ -239,6 +240,31 @@ public class ContentCheckTests
         }
         foreach (var button in traits.OfType<CanvasButton>())
             if (button.Clicked.Designer.Count == 0 && !held.Contains(button)) problems.Add($"{path}: {button.Owner.Name} reaches no receiver");
+    }
+
+    /// <summary>A player template carries the player tag, a solid collider and a controller with every part it names.</summary>
+    static void CheckPlayer(string path, SceneObject template, List<string> problems)
+    {
+        if (template.Tag != PlayerTemplates.PlayerTag) problems.Add($"{path} is not tagged {PlayerTemplates.PlayerTag}");
+        if (template.Get<PhysicsShape>() is not { IsTrigger: false }) problems.Add($"{path} has no solid collider");
+        var player = template.Get<PlayerController>();
+        var animation = template.Get<PlayerAnimation>();
+        var fps = template.Get<PlayerCamera_Fps>();
+        var parts = new (string name, object? part)[]
+        {
+            ("controller", player), ("navigation", template.Get<Pivora.CharacterNavigation>()), ("selector", template.Get<Pivora.Selector>()),
+            ("trainer selection", template.Get<PlayerSelectorHandler_EnemyNpc>()), ("swipe", template.Get<PlayerMovement_Fps_ThirdPerson>()),
+            ("joystick walk", template.Get<PlayerMovement_Rts>()?.lookAtTargetPoint), ("battle driver", template.Get<PlayerBattle>()),
+            ("inventory", template.Get<PlayerMonsterInventory>()), ("top-down aim", template.Get<PlayerCamera_Rts>()?.aimPointTarget),
+            ("first-person shot", fps?.vitualCamera), ("camera parent", fps?.cameraParent), ("hands", player?.fpsHandVisual),
+            ("body", player?.characterVisual), ("outline", player?.characterVisualOutline), ("collect point", player?.collectPoint),
+            ("guide line", player?.showAgentPath), ("hand animator", animation?.handAnimator), ("camera animator", animation?.cameraAnimator),
+            ("follow point 1", animation?.monsterFollowPointEvolve1), ("follow point 2", animation?.monsterFollowPointEvolve2),
+            ("follow point 3", animation?.monsterFollowPointEvolve3),
+        };
+        foreach (var (name, part) in parts)
+            if (part == null) problems.Add($"{path} has no {name}");
+        if (template.Get<PlayerMovement_Fps_ThirdPerson_Keyboard>() is not { isActive: true }) problems.Add($"{path} does not walk by keys");
     }
 
     /// <summary>Texts whose authored content is a format carry its placeholder; the reward popup has a cell template of each kind.</summary>

@@ -19,6 +19,7 @@ public static class StartScene
             .At(BootPhase.BeforeSplash, "version lines", Infrastructure.Loader.OnRuntimeInitializeFirst)
             .At(BootPhase.BeforeFirstScene, "content", ScreenTemplates.Register)
             .At(BootPhase.BeforeFirstScene, "game flow screens", GameFlowTemplates.Register)
+            .At(BootPhase.BeforeFirstScene, "player template", PlayerTemplates.Register)
             .At(BootPhase.BeforeFirstScene, "sounds", GameSoundClips.Register)
             .At(BootPhase.BeforeFirstScene, "monsters", MonsterTemplates.Register)
             .At(BootPhase.BeforeFirstScene, "timers", Timer.CreateHost)

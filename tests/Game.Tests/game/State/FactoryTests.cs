@@ -107,6 +107,7 @@ public class FactoryTests
     public void The_player_is_the_entry_of_the_id_modulo_the_player_templates_with_its_guide_line_hidden(int playerId, string expected)
     {
         using var h = StateFixture.Boot();
+        ResourceFiles.Instance.files.RemoveAll(f => f.dire == Factory.Player.Folder);
         foreach (var (name, id) in new[] { ("1_Scout", 1), ("0_Walker", 0) })
         {
             StateFixture.Template<PlayerController>(Factory.Player.Folder + name);
@@ -122,6 +123,7 @@ public class FactoryTests
     public void Without_player_templates_no_player_is_created()
     {
         using var h = StateFixture.Boot();
+        ResourceFiles.Instance.files.RemoveAll(f => f.dire == Factory.Player.Folder);
 
         Assert.Null(Factory.Player.Create(0, null));
         Assert.Equal(1, h.Log.Count(LogKind.Warning));

@@ -11,6 +11,10 @@ public class EnvironmentController : Trait
     /// <summary>The first environment whose id is the profile's last used one, or none.</summary>
     public Environment? CurrentEnvironment => FindEnvironment(Vel.Profile.LastUsedEnvironmentId);
 
+    public BattleSectionCampaign? CurrentBattleSection_Campaign => CurrentEnvironment?.BattleSection_Campaign;
+
+    public BattleSectionBossCamp? CurrentBattleSection_Boss => CurrentEnvironment?.BattleSection_Boss;
+
     /// <summary>Plays the intro of the first environment with that id; false when there is none.</summary>
     public bool ShowIntroEffect(int envId)
     {

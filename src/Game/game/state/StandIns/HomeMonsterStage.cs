@@ -38,4 +38,18 @@ public class HomeMonsterStage : Trait
     public void StartEvolving(float seconds) => Tessark.Timer.Set(EvolveTimerId, seconds);
 
     public void StartRescuing(float seconds) => Tessark.Timer.Set(RescueTimerId, seconds);
+
+    /// <summary>The pedestal's monster evolved, or none without one.</summary>
+    public MonsterController? Evolve(System.Action? onStart, System.Action<MonsterController>? onDone) => MonsterInstance?.Evolve(onStart, onDone);
+
+    /// <summary>The pedestal's monster; without the hatch effects, only the callbacks run.</summary>
+    public MonsterController? Hatch(System.Action? onStart, System.Action? onDone)
+    {
+        onStart?.Invoke();
+        onDone?.Invoke();
+        return MonsterInstance;
+    }
+
+    /// <summary>Ends the pedestal's rescue countdown.</summary>
+    public void Rescue() => Tessark.Timer.Remove(RescueTimerId);
 }

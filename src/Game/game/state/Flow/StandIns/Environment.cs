@@ -12,10 +12,13 @@ public class Environment : Trait
     public int id;
     public bool isTutorial;
     public BattleSectionBossCamp? battleSectionBoss;
+    public BattleSectionCampaign? battleSectionCampaign;
 
     public int Id => id;
     public bool IsTutorial => isTutorial;
     public BattleSectionBossCamp? BattleSection_Boss => battleSectionBoss;
+    public BattleSectionCampaign? BattleSection_Campaign => battleSectionCampaign;
+    public ExploreSection? ExploreSection => Owner.GetInChildren<ExploreSection>(includeInactive: true);
 
     /// <summary>The world puts a new trainer into a beaten one's slot; nothing to do without a world.</summary>
     public virtual void ReplaceOpponent(int monsterSlot, MonsterRace monsterRace) { }

@@ -1,7 +1,6 @@
-using System.Numerics;
 using Platform;
 
-/// <summary>Walking by keys: A and D turn, W walks forward, S only stops.</summary>
+/// <summary>Walking by keys: A and D turn, W walks forward, S only stops; A wins over D and S over W.</summary>
 public sealed class PlayerMovement_Fps_ThirdPerson_Keyboard : PlayerMovementBase
 {
     public float Horizontal => Keyboard.IsHeld(Key.A) ? -1 : Keyboard.IsHeld(Key.D) ? 1 : 0;
@@ -11,7 +10,7 @@ public sealed class PlayerMovement_Fps_ThirdPerson_Keyboard : PlayerMovementBase
     protected override void HandleInput()
     {
         var gameplay = Vel.Config.Gameplay;
-        Xform.Rotate(Vector3.UnitY, Horizontal * Clock.Delta * gameplay.PlayerRotationSpeedOnMove / 3, Space.World);
+        Yaw(Horizontal * Clock.Delta * gameplay.PlayerRotationSpeedOnMove / 3);
         if (Vertical > 0) Move(gameplay.PlayerMovementSpeed * Xform.Forward);
         else Stop();
     }
