@@ -67,6 +67,66 @@ public class ContentCheckTests
         Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_PreBattle_TutorialRace));
     }
 
+    [Fact]
+    public void Every_monster_template_is_a_whole_monster_of_its_type_and_stage_evolving_to_stage_3()
+    {
+        using var host = new HeadlessHost().Boot(StartScene.Plan(), StartScene.Name);
+        var problems = new List<string>();
+        var files = Vel.Factory.Monster.ResourceFiles;
+
+        foreach (var file in files) CheckMonster(file, problems);
+        for (int type = 0; type < 16; type++)
+        {
+            if (Vel.Factory.Monster.GetEggIconByType(type) == null) problems.Add($"no egg icon for type {type}");
+            for (int stage = 1; stage <= 3; stage++)
+                if (Vel.Factory.Monster.LoadPrefab($"{type}_{stage}") == null) problems.Add($"no template {type}_{stage}");
+        }
+        foreach (var race in Enum.GetValues<MonsterRace>())
+            if (Vel.Factory.Monster.GetRaceIcon(race) == null) problems.Add($"no icon for race {race}");
+
+        Assert.Equal(48, files.Count);
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    static void CheckMonster(ResourceFiles.File file, List<string> problems)
+    {
+        void Need(bool ok, string what)
+        {
+            if (!ok) problems.Add($"{file.path}: {what}");
+        }
+        var root = Assets.Load<SceneObject>(file.path);
+        var monster = root?.Get<MonsterController>();
+        Need(monster != null, "no monster template");
+        if (root == null || monster == null) return;
+        var info = Vel.Factory.Monster.MonsterFile.ParseFromName(root.Name);
+        Need(info != null && info.Type == file.ids[0] && info.EvolveLevel == file.ids[1] && info.TypeName.Length > 0 && info.Name.Length > 0,
+            "name does not parse to the index ids");
+        Need(monster.race == (MonsterRace)(file.ids[0] / 4), "race does not fit the type");
+        var graphic = root.Get<MonsterGraphic>();
+        Need(root.Get<Health>() != null && root.Get<MonsterBattle>() != null && root.Get<MonsterAnimation>() != null
+            && root.Get<MonsterNavigation>() != null && root.Get<NavAgent>() != null, "a root component is missing");
+        Need(graphic?.graphic != null && root.Get<Pivora.ScaleShowHideEffect>()?.obj == graphic.graphic, "the scale effect does not pop the model");
+        Need(root.Get<MonsterSounds>() is { intro.HasClip: true, damage.HasClip: true }, "a voice is missing");
+        Need(root.Get<MonsterUiConfig>()?.Icon != null, "no icon");
+        Need(root.GetInChildren<MotionController>(includeInactive: true)?.Graph != null, "no motion graph");
+        Need(root.GetInChildren<MonsterInteractionPoint>(includeInactive: true) != null, "no interaction point");
+        Need(root.GetInChildren<MonsterAttackImpactTextMeshEffect>(includeInactive: true)?.textMeshImpactEffect != null, "no damage number");
+        var particles = root.GetInChildren<MonsterParticles>(includeInactive: true);
+        Need(particles is { spawn: not null, evovle: not null, stun: not null, attackHit: not null, heal: not null, levelUp: not null },
+            "a filled particle system is missing");
+        var selection = root.GetInChildren<MonsterSelection>(includeInactive: true);
+        Need(selection != null && selection.Owner.Get<PhysicsShape>() != null && selection.Owner.Get<OutlineFx>() != null
+            && ObjectLayers.NameOf(selection.Owner.Layer) == "Interact", "no selection collider with an outline on \"Interact\"");
+
+        var stage = monster;
+        for (int s = info?.EvolveLevel ?? 1; s < 3; s++)
+        {
+            stage = stage?.NextEvolve;
+            Need(stage != null && stage.Type == monster.Type && stage.EvolveLevel == s + 1, $"no stage {s + 1} to evolve into");
+        }
+        Need(stage?.NextEvolve == null, "evolves past stage 3");
+    }
+
     static object? Load(AssetEntry entry, Dictionary<string, Type> types, List<string> problems)
     {
         if (entry.DefinedInCode) return Assets.Load<object>(entry.Path);

@@ -20,6 +20,7 @@ public static class StartScene
             .At(BootPhase.BeforeFirstScene, "content", ScreenTemplates.Register)
             .At(BootPhase.BeforeFirstScene, "game flow screens", GameFlowTemplates.Register)
             .At(BootPhase.BeforeFirstScene, "sounds", GameSoundClips.Register)
+            .At(BootPhase.BeforeFirstScene, "monsters", MonsterTemplates.Register)
             .At(BootPhase.BeforeFirstScene, "timers", Timer.CreateHost)
             .At(BootPhase.BeforeFirstScene, "http host", Http.Initialize)
             .At(BootPhase.BeforeFirstScene, "native bridge", Nimbrel.Proxy.OnRuntimeInitialize)

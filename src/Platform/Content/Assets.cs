@@ -9,6 +9,7 @@ public static class Assets
     static readonly Dictionary<string, Func<SceneObject>> templates = new(StringComparer.Ordinal);
     static readonly Dictionary<string, Func<DataAsset>> dataMakers = new(StringComparer.Ordinal);
     static readonly Dictionary<string, Func<SoundClip>> soundMakers = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, Func<SpriteAsset>> spriteMakers = new(StringComparer.Ordinal);
     static readonly Dictionary<string, object> loaded = new(StringComparer.Ordinal);
     static readonly HashSet<object> instances = new(ReferenceEqualityComparer.Instance);
     static string contentRoot = "";
@@ -26,6 +27,9 @@ public static class Assets
 
     /// <summary>A sound made by code (a synthesised placeholder); a code definition wins over a file.</summary>
     public static void DefineSound(string path, Func<SoundClip> make) => soundMakers[path] = make;
+
+    /// <summary>A sprite drawn by code on first load; a code definition wins over a file.</summary>
+    public static void DefineSprite(string path, Func<SpriteAsset> make) => spriteMakers[path] = make;
 
     /// <summary>The asset, or null when nothing has that path; a wrong kind logs a warning and gives null.</summary>
     public static T? Load<T>(string path) where T : class
@@ -56,7 +60,7 @@ public static class Assets
         }
         var prefix = folder.Length == 0 || folder.EndsWith('/') ? folder : folder + "/";
         var found = new SortedDictionary<string, bool>(StringComparer.Ordinal);
-        foreach (var key in templates.Keys.Concat(dataMakers.Keys).Concat(soundMakers.Keys))
+        foreach (var key in templates.Keys.Concat(dataMakers.Keys).Concat(soundMakers.Keys).Concat(spriteMakers.Keys))
             if (InFolder(key, prefix, recursive)) found[key] = true;
         var dir = System.IO.Path.Combine(contentRoot, prefix);
         if (contentRoot.Length > 0 && Directory.Exists(dir))
@@ -80,6 +84,7 @@ public static class Assets
         if (templates.TryGetValue(path, out var build)) return BuildTemplate(path, build);
         if (dataMakers.TryGetValue(path, out var make)) return make();
         if (soundMakers.TryGetValue(path, out var makeSound)) return makeSound();
+        if (spriteMakers.TryGetValue(path, out var makeSprite)) return makeSprite();
         var file = FindFile(path);
         if (file == null) return null;
         var name = path[(path.LastIndexOf('/') + 1)..];
@@ -161,6 +166,7 @@ public static class Assets
         templates.Clear();
         dataMakers.Clear();
         soundMakers.Clear();
+        spriteMakers.Clear();
         loaded.Clear();
         instances.Clear();
     }

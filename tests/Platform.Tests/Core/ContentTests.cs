@@ -107,14 +107,16 @@ public sealed class ContentTests : IDisposable
         WriteFile("content/Other/Skip.txt", "x");
         using var h = Boot();
         Assets.DefineData("Config/Bank", () => new ShopConfig());
+        Assets.DefineSprite("Config/Badge", () => SpriteAsset.Whole(TextureAsset.Create(2, 2)));
 
         var flat = new List<AssetEntry>();
         Assets.List("Config", recursive: false, flat);
         var deep = new List<AssetEntry>();
         Assets.List("Config", recursive: true, deep);
 
-        Assert.Equal(new[] { new AssetEntry("Config/Bank", true), new AssetEntry("Config/Shop", false) }, flat);
-        Assert.Equal(new[] { "Config/Bank", "Config/Deep/Inner", "Config/Shop" }, deep.Select(e => e.Path));
+        Assert.Equal(new[] { new AssetEntry("Config/Badge", true), new AssetEntry("Config/Bank", true), new AssetEntry("Config/Shop", false) }, flat);
+        Assert.Equal(new[] { "Config/Badge", "Config/Bank", "Config/Deep/Inner", "Config/Shop" }, deep.Select(e => e.Path));
+        Assert.Same(Assets.Load<SpriteAsset>("Config/Badge"), Assets.Load<SpriteAsset>("Config/Badge"));
     }
 
     [Fact]

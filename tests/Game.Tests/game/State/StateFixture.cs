@@ -50,9 +50,9 @@ static class StateFixture
         return template;
     }
 
-    /// <summary>Adds an entry to the loaded resource index.</summary>
+    /// <summary>Puts an entry first in the loaded resource index, so it wins over a shipped entry with the same ids.</summary>
     public static void Index(string folder, string name, params int[] ids) =>
-        ResourceFiles.Instance.files.Add(new ResourceFiles.File { path = folder + name, dire = folder, name = name, ids = ids.ToList() });
+        ResourceFiles.Instance.files.Insert(0, new ResourceFiles.File { path = folder + name, dire = folder, name = name, ids = ids.ToList() });
 
     /// <summary>The analytics events sent so far, by name, in order.</summary>
     public static List<string> Events(HeadlessHost h) =>
