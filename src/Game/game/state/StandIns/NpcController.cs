@@ -14,4 +14,10 @@ public class NpcController : Trait
     public GuardedChest? GuardedChest { get; set; }
 
     public SpecialGuardedChest? SpecialGuardedChest { get; set; }
+
+    public void Monster_SpecialAttack() => Owner.Get<NpcBattle>()?.SpecialAttack();
+
+    public void Monster_MagicAttack() => Owner.Get<NpcBattle>()?.MagicAttack();
+
+    public void Monster_Heal() => Owner.Get<NpcBattle>()?.Heal();
 }
