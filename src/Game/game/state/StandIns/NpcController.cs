@@ -1,7 +1,7 @@
 using Platform;
 
 /// <summary>Stands in for the trainer until the battle side is built: only its battle mode, which the run's battle record reads.</summary>
-public class NpcController : Trait
+public partial class NpcController : Trait
 {
     public BattleMode npcBattleMode;
 
