@@ -40,7 +40,7 @@ public static class CanvasTreeDump
     static void WriteTree(Utf8JsonWriter json, SceneObject o, string path)
     {
         if (!o.IsLive || o.Xform is not RectXform rect) return;
-        var screen = rect.WorldRect;
+        var screen = CanvasMath.ScreenRect(rect);
         var group = GroupState.Of(o);
         json.WriteStartObject();
         json.WriteString("path", path);

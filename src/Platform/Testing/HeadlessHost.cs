@@ -92,11 +92,11 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Real time alone moves on, as in a stall.</summary>
     public void AdvanceRealOnly(double seconds) => host.AdvanceRealOnly(seconds);
 
-    /// <summary>Clicks the centre of a live UI object's screen rectangle.</summary>
+    /// <summary>Clicks the centre of a live UI object's screen rectangle, as its canvas's camera shows it.</summary>
     public void ClickOn(SceneObject ui)
     {
         if (ui.Xform is not RectXform rect) throw new ArgumentException($"{ui.Name} is not a UI object");
-        Input.Click(rect.WorldRect.Center);
+        Input.Click(CanvasMath.ScreenRect(rect).Center);
     }
 
     public void Click(Vector2 position) => Input.Click(position);

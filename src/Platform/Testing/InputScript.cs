@@ -133,7 +133,7 @@ public sealed class InputScript
             Log.Error($"input script line {line}: no live UI object at \"{path}\"");
             return;
         }
-        var centre = rect.WorldRect.Center;
+        var centre = CanvasMath.ScreenRect(rect).Center;
         var hits = new List<CanvasHit>();
         PointerRouter.RaycastAll(centre, hits);
         if (hits.Count > 0 && !hits[0].Object.Xform.IsUnder(rect) )

@@ -50,6 +50,28 @@ public static class CanvasMath
         return distance >= 0f;
     }
 
+    /// <summary>
+    /// The screen pixels a rectangle covers: its own rect for overlay UI, else the bounds of its
+    /// corners as the canvas's event camera sees them (empty when a corner lies behind the camera).
+    /// </summary>
+    public static Rect2 ScreenRect(RectXform r)
+    {
+        var cam = CanvasRoot.EventCameraOf(r.Owner);
+        if (cam == null) return r.WorldRect;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        r.GetWorldCorners(corners);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var corner in corners)
+        {
+            var p = cam.WorldToScreen(corner);
+            if (p.Z <= 0f) return default;
+            min = Vector2.Min(min, new Vector2(p.X, p.Y));
+            max = Vector2.Max(max, new Vector2(p.X, p.Y));
+        }
+        return Rect2.FromMinMax(min, max);
+    }
+
     /// <summary>Whether the screen point falls inside an overlay rectangle.</summary>
     internal static bool Contains(RectXform r, Vector2 screen) =>
         r.WorldRect.Contains(screen) && ScreenToLocalInRect(r, screen, null, out var local) && r.Rect.Contains(local);

@@ -107,6 +107,23 @@ public class WorldCanvasTests
     }
 
     [Fact]
+    public void Clicking_on_a_world_canvas_button_by_object_aims_where_the_camera_shows_it()
+    {
+        using var ui = new UiScene();
+        MainCamera(new Vector3(0, 0, -10));
+        var canvas = WorldCanvas("Billboard", new Vector3(2, 1, 0));
+        canvas.Xform.Euler = new Vector3(0, 30, 0);
+        var clicks = new Counter();
+        var button = UiScene.Button("Right", canvas.Xform, new Vector2(100, 0), new Vector2(100, 100), clicks);
+        ui.Host.Step();
+
+        ui.Host.ClickOn(button.Owner);
+        ui.Host.StepFrames(3);
+
+        Assert.Equal(1, clicks.Count);
+    }
+
+    [Fact]
     public void A_camera_canvas_fills_its_cameras_view_at_its_plane_and_is_hit_through_that_camera()
     {
         using var ui = new UiScene();

@@ -16,7 +16,7 @@ public readonly record struct MonsterColors(Rgba Main, Rgba Shade, Rgba Accent)
     ];
 
     /// <summary>The factory's colour of the race; a built-in one when the factory has none.</summary>
-    public static Rgba RaceColor(MonsterRace race) =>
+    static Rgba RaceColor(MonsterRace race) =>
         Vel.Factory.Monster.GetUiRaceConfig(race)?.color ?? Fallback[(int)race];
 
     public static MonsterColors Of(int type)

@@ -89,10 +89,10 @@ public sealed class MonsterFigure
         switch (feature)
         {
             case MonsterFeature.Leaves:
-                foreach (float s in Sides) Part("Leaf", head, MonsterShape.Sphere, new Vector3(s * 0.2f, 0.55f, 0) * hs, new Vector3(0.25f, 0.5f, 0.08f) * hs, accent, new Vector3(0, 0, -s * 35));
+                Pair("Leaf", head, MonsterShape.Sphere, new Vector3(0.2f, 0.55f, 0) * hs, new Vector3(0.25f, 0.5f, 0.08f) * hs, accent, new Vector3(0, 0, -35));
                 break;
             case MonsterFeature.Ears:
-                foreach (float s in Sides) Part("Ear", head, MonsterShape.Cone, new Vector3(s * 0.38f, 0.45f, 0) * hs, new Vector3(0.22f, 0.4f, 0.12f) * hs, shade, new Vector3(0, 0, -s * 25));
+                Pair("Ear", head, MonsterShape.Cone, new Vector3(0.38f, 0.45f, 0) * hs, new Vector3(0.22f, 0.4f, 0.12f) * hs, shade, new Vector3(0, 0, -25));
                 break;
             case MonsterFeature.Crest:
                 Part("Crest", head, MonsterShape.Cone, new Vector3(0, 0.6f, -0.05f) * hs, new Vector3(0.18f, 0.5f, 0.4f) * hs, accent, new Vector3(-15, 0, 0));
@@ -105,26 +105,33 @@ public sealed class MonsterFigure
                     Part("Spike", body, MonsterShape.Cone, new Vector3(0, bodySize.Y * 0.45f, i * bodySize.Z * 0.28f), new Vector3(0.1f, 0.18f, 0.1f) * h, accent, new Vector3(-20, 0, 0));
                 break;
             case MonsterFeature.Antenna:
-                foreach (float s in Sides) Part("Antenna", head, MonsterShape.Cylinder, new Vector3(s * 0.2f, 0.65f, 0) * hs, new Vector3(0.05f, 0.45f, 0.05f) * hs, ink, new Vector3(0, 0, -s * 20));
+                Pair("Antenna", head, MonsterShape.Cylinder, new Vector3(0.2f, 0.65f, 0) * hs, new Vector3(0.05f, 0.45f, 0.05f) * hs, ink, new Vector3(0, 0, -20));
                 break;
             case MonsterFeature.Horns:
-                foreach (float s in Sides) Part("Horn", head, MonsterShape.Cone, new Vector3(s * 0.3f, 0.5f, 0.1f) * hs, new Vector3(0.14f, 0.45f, 0.14f) * hs, accent, new Vector3(20, 0, -s * 30));
+                Pair("Horn", head, MonsterShape.Cone, new Vector3(0.3f, 0.5f, 0.1f) * hs, new Vector3(0.14f, 0.45f, 0.14f) * hs, accent, new Vector3(20, 0, -30));
                 break;
             case MonsterFeature.Wings:
                 if (plan.Arms)
-                    foreach (float s in Sides) Part("Wing", body, MonsterShape.Box, new Vector3(s * (bodySize.X / 2 + 0.15f * h), bodySize.Y * 0.3f, -0.05f * h), new Vector3(0.3f, 0.04f, 0.2f) * h, accent, new Vector3(0, 0, s * 25));
+                    Pair("Wing", body, MonsterShape.Box, new Vector3(bodySize.X / 2 + 0.15f * h, bodySize.Y * 0.3f, -0.05f * h), new Vector3(0.3f, 0.04f, 0.2f) * h, accent, new Vector3(0, 0, 25));
                 else Limbs(PoseKit.ArmL, PoseKit.ArmR, new Vector3(bodySize.X / 2, bodySize.Y * 0.3f, 0), MonsterShape.Box, new Vector3(0.08f * h, 0.4f * h, 0.25f * h), accent);
                 break;
             case MonsterFeature.Fins:
-                foreach (float s in Sides) Part("Fin", body, MonsterShape.Box, new Vector3(s * bodySize.X / 2, -bodySize.Y * 0.2f, -bodySize.Z * 0.2f), new Vector3(0.04f, 0.18f, 0.28f) * h, accent, new Vector3(0, s * 30, 0));
+                Pair("Fin", body, MonsterShape.Box, new Vector3(bodySize.X / 2, -bodySize.Y * 0.2f, -bodySize.Z * 0.2f), new Vector3(0.04f, 0.18f, 0.28f) * h, accent, new Vector3(0, 30, 0));
                 break;
             case MonsterFeature.Jaw:
                 Part("Jaw", head, MonsterShape.Box, new Vector3(0, -0.4f, 0.2f) * hs, new Vector3(0.7f, 0.2f, 0.6f) * hs, shade);
                 break;
             case MonsterFeature.Claws:
-                foreach (float s in Sides) Part("Claw", body, MonsterShape.Cone, new Vector3(s * bodySize.X * 0.55f, -bodySize.Y * 0.3f, bodySize.Z * 0.35f), new Vector3(0.09f, 0.2f, 0.09f) * h, accent, new Vector3(70, 0, 0));
+                Pair("Claw", body, MonsterShape.Cone, new Vector3(bodySize.X * 0.55f, -bodySize.Y * 0.3f, bodySize.Z * 0.35f), new Vector3(0.09f, 0.2f, 0.09f) * h, accent, new Vector3(70, 0, 0));
                 break;
         }
+    }
+
+    /// <summary>A part on the right and its mirror image on the left: x, and the turns about y and z, change sign.</summary>
+    static void Pair(string name, Xform parent, MonsterShape shape, Vector3 right, Vector3 size, SurfaceLook look, Vector3 euler)
+    {
+        foreach (float s in Sides)
+            Part(name, parent, shape, new Vector3(s * right.X, right.Y, right.Z), size, look, new Vector3(euler.X, s * euler.Y, s * euler.Z));
     }
 
     static Xform Pivot(string name, Xform parent, Vector3 at)

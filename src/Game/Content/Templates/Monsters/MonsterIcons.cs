@@ -3,14 +3,15 @@ using Platform;
 namespace Critterholm;
 
 /// <summary>
-/// The code-drawn monster, egg and race icons: "Icons/Monsters/type_stage", "Icons/Eggs/type" and
-/// "Icons/Races/Race", as the monster templates and the factory's race and egg tables name them.
+/// The code-drawn monster and egg icons, "Icons/Monsters/type_stage" and "Icons/Eggs/type", and the
+/// race symbols as "Icons/Races/Race", as the monster templates and the factory's race and egg tables name them.
 /// </summary>
 public static class MonsterIcons
 {
     const int Size = 64;
     const float Mid = Size / 2f;
     static readonly Rgba Ink = new(0.1f, 0.08f, 0.12f);
+    static readonly Rgba Shell = new(0.97f, 0.94f, 0.86f);
 
     public static string MonsterPath(int type, int stage) => $"Icons/Monsters/{type}_{stage}";
     public static string EggPath(int type) => $"Icons/Eggs/{type}";
@@ -31,7 +32,7 @@ public static class MonsterIcons
         for (var race = MonsterRace.Leaf; race <= MonsterRace.None; race++)
         {
             var r = race;
-            Assets.DefineSprite(RacePath(r), () => Race(r));
+            Assets.DefineSprite(RacePath(r), () => IconArt.Race(r));
         }
     }
 
@@ -52,43 +53,16 @@ public static class MonsterIcons
         return p.Rect(26, 44, 38, 47, Ink).ToSprite();
     }
 
-    /// <summary>An egg of the type's colours with spots.</summary>
+    /// <summary>A pale egg with spots of its race's colour and the type's accent, laid out by the type.</summary>
     static SpriteAsset Egg(int type)
     {
         var colors = MonsterColors.Of(type);
-        var p = new IconPainter(Size).Ellipse(Mid, 35, 21, 27, colors.Main);
+        var p = new IconPainter(Size).Ellipse(Mid, 35, 21, 27, colors.Shade).Ellipse(Mid, 35, 19.5f, 25.5f, Shell);
         float turn = type * 0.7f;
         for (int i = 0; i < 3; i++)
         {
             float a = turn + i * 2.1f;
-            p.Circle(Mid + 10 * System.MathF.Cos(a), 36 + 13 * System.MathF.Sin(a), 4 + i, colors.Accent);
-        }
-        return p.ToSprite();
-    }
-
-    /// <summary>A symbol per race on its colour: leaf, wing, claw, skull, and a plain disc for none.</summary>
-    static SpriteAsset Race(MonsterRace race)
-    {
-        var color = MonsterColors.RaceColor(race);
-        var p = new IconPainter(Size).Circle(Mid, Mid, Mid - 1, color);
-        var mark = Rgba.White;
-        switch (race)
-        {
-            case MonsterRace.Leaf:
-                p.Ellipse(Mid, Mid, 10, 22, mark).Rect(Mid - 1, 30, Mid + 1, 54, color);
-                break;
-            case MonsterRace.Wing:
-                p.Triangle(10, 40, 54, 18, 40, 46, mark).Triangle(18, 46, 48, 30, 44, 50, mark);
-                break;
-            case MonsterRace.Claw:
-                for (int i = 0; i < 3; i++) p.Triangle(16 + i * 12, 50, 24 + i * 12, 50, 26 + i * 12, 12, mark);
-                break;
-            case MonsterRace.Skull:
-                p.Circle(Mid, 28, 16, mark).Rect(24, 38, 40, 50, mark).Circle(26, 28, 4, color).Circle(38, 28, 4, color);
-                break;
-            default:
-                p.Circle(Mid, Mid, 10, mark);
-                break;
+            p.Circle(Mid + 10 * System.MathF.Cos(a), 36 + 13 * System.MathF.Sin(a), 4 + i, i == 1 ? colors.Accent : colors.Main);
         }
         return p.ToSprite();
     }

@@ -13,7 +13,6 @@ namespace Critterholm;
 /// </summary>
 public static class MonsterTemplates
 {
-    public const string InteractLayer = "Interact";
     const int InteractLayerIndex = 8;
     const float ScaleMax = 1.5f;
 
@@ -21,7 +20,8 @@ public static class MonsterTemplates
 
     public static void Register()
     {
-        if (ObjectLayers.IndexOf(InteractLayer) < 0) ObjectLayers.Define(InteractLayerIndex, InteractLayer);
+        // Look-to-select casts on this layer; the first content that needs it names it.
+        if (PhysicsLayer.Interact < 0) ObjectLayers.Define(InteractLayerIndex, PhysicsLayer.InteractName);
         MonsterIcons.Register();
         MonsterVoices.Register();
         for (int type = 0; type < MonsterNames.TypeCount; type++)
@@ -76,6 +76,7 @@ public static class MonsterTemplates
         DamageNumber(root, AttackImpactType.NormalAttack, "-{0}", Rgba.White, h);
         DamageNumber(root, AttackImpactType.SpecialAttack, "-{0}!", new Rgba(1f, 0.8f, 0.2f), h);
         DamageNumber(root, AttackImpactType.MagicAttack, "-{0}*", new Rgba(0.7f, 0.6f, 1f), h);
+        MagicOrb(root, tint, h);
 
         monster._OnDamaged.Add(anim, static a => a.PlayDamage());
         monster._OnDamaged.Add(sounds, static s => s.PlayDamage());
@@ -90,7 +91,7 @@ public static class MonsterTemplates
     static void Selection(SceneObject root, SceneObject model, Vector3 bounds)
     {
         var selection = SceneObject.Create("Selection", root.Xform);
-        selection.Layer = ObjectLayers.IndexOf(InteractLayer);
+        selection.Layer = PhysicsLayer.Interact;
         var box = selection.Add<BoxShape>();
         box.Center = new Vector3(0, bounds.Y / 2, 0);
         box.Size = bounds;
@@ -117,6 +118,20 @@ public static class MonsterTemplates
         text.Alignment = LineAlignment.Center;
         text.Anchor = TextAnchor9.MiddleCenter;
         effect.textMeshImpactEffect = template;
+    }
+
+    /// <summary>A glowing orb that flies to the receiver with each magic attack, arriving as the hit lands.</summary>
+    static void MagicOrb(SceneObject root, Rgba tint, float h)
+    {
+        var holder = SceneObject.Create("MagicProjectile", root.Xform);
+        var effect = holder.Add<MonsterAttackProjectileEffect>();
+        effect.type = AttackType.MagicAttack;
+        var orb = SceneObject.Create("Orb", holder.Xform);
+        orb.Xform.LocalScale = new Vector3(0.12f + 0.1f * h);
+        var visual = orb.Add<MeshVisual>();
+        visual.Mesh = Primitives.Sphere(0.5f);
+        visual.SharedLook = new SurfaceLook(tint) { Name = "Orb", Emission = tint, Unlit = true };
+        effect.projectile = orb.Add<MonsterProjectile>();
     }
 
     static Critterholm.OldAudioPlayer.AudioPlayerProfile Voice(string clip) => new()
