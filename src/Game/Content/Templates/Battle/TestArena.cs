@@ -88,7 +88,9 @@ public static class TestArena
         if (follower == null || theirs == null || player == null) return null;
         player.CurrentMonster = follower;
 
-        var npc = Figure("Trainer", TrainerColor).Add<NpcController>();
+        var trainer = Figure("Trainer", TrainerColor);
+        trainer.Add<NpcBattle>();
+        var npc = trainer.Add<NpcController>();
         npc.npcBattleMode = BattleMode.Campaign;
         npc.currentMonster = theirs;
         var button = Scenes.FindFirst<UiBattleButton>(FindScope.Everything);

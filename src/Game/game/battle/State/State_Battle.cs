@@ -182,7 +182,7 @@ public class State_Battle : GameState
             : EconomyUtils.GetEnemyBattleDetail(monster.PowerLevel, monster.HealthLevel, monster.SpeedLevel);
         var model = ModelOf(detail, 0);
         var field = battlePointData!;
-        opponent?.State_Battle(field.opponentNpcPoint, player?.Xform, monster, playerMonsters);
+        opponent?.State_Battle(field.opponentNpcPoint ?? opponent.Xform, player?.Xform, monster, playerMonsters);
         if (field.opponentMonsterPoint != null) monster.State_Battle(field.opponentMonsterPoint, model);
         else monster.MonsterBattleComponent?.Setup(model);
         monster.OnDeath += onWin;

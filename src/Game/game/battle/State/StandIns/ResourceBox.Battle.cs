@@ -1,6 +1,5 @@
 using System;
 using Critterholm;
-using Pivora;
 
 /// <summary>
 /// The reward chest of a won battle, as far as the win screen uses it until the world's boxes are
@@ -16,22 +15,12 @@ public partial class ResourceBox
 
     Action? onOpen;
 
-    public bool IsOpened { get; private set; }
-
     public ResourceBox Setup(Action? onOpened)
     {
         onOpen = onOpened;
         IsOpened = false;
         return this;
     }
-
-    public void Show()
-    {
-        Owner.SetOwnActive(true);
-        ScaleShowHideEffect.ShowObj(Xform);
-    }
-
-    public void Hide() => ScaleShowHideEffect.HideObj(Xform);
 
     public void Open()
     {

@@ -1,10 +1,13 @@
 using Critterholm.World;
 using Platform;
 
-/// <summary>Stands in for a guarded chest until the world is built: its owner and the record of its win.</summary>
+/// <summary>Stands in for a guarded chest until the world is built: its owner, its box and the record of its win.</summary>
 public class GuardedChest : Trait
 {
     public Environment? environment;
+    public ResourceBox? resourceBox;
+
+    public ResourceBox? ResourceBox => resourceBox;
 
     /// <summary>The chest's index among its siblings: the number the profile records.</summary>
     public int Id => Xform.SiblingIndex;
