@@ -9,7 +9,7 @@ namespace Critterholm;
 /// <summary>
 /// A world of one environment to fight in before the real world exists: the current environment
 /// with a campaign arena and a boss camp, reward chests, a camera rig over the main camera, a sun,
-/// the battle banner on the canvas, the player character and a battle button. <see cref="Challenge"/>
+/// the battle banner and the general toast on the canvas, the player character and a battle button. <see cref="Challenge"/>
 /// puts a campaign trainer with its monster in front of the player and presses the button.
 /// </summary>
 public static class TestArena
@@ -34,13 +34,21 @@ public static class TestArena
         environment.battleWinRewardChest_campaign = Chest("CampaignChest");
         environment.battleWinRewardChest_boss = Chest("BossChest");
 
-        if (GameManager.Canvas is { } canvas && Assets.Load<SceneObject>(BattleBannerTemplates.Path) is { } banner)
-            Scenes.Clone(banner, canvas.Xform);
+        if (GameManager.Canvas is { } canvas)
+        {
+            PlaceOnCanvas(BattleBannerTemplates.Path, canvas);
+            if (Scenes.FindFirst<UiToast_General>(FindScope.Everything) == null) PlaceOnCanvas(PresentationTemplates.ToastsFolder + nameof(UiToast_General), canvas);
+        }
 
         var player = Figure("Player", PlayerColor).Add<PlayerController>();
         Vel.PlayInfo.player.controller = player;
         var button = SceneObject.Create(nameof(UiBattleButton)).Add<UiBattleButton>();
         button.Owner.SetOwnActive(false);
+    }
+
+    static void PlaceOnCanvas(string template, CanvasRoot canvas)
+    {
+        if (Assets.Load<SceneObject>(template) is { } found) Scenes.Clone(found, canvas.Xform);
     }
 
     /// <summary>The main camera gets the shot director and the rig.</summary>

@@ -40,14 +40,30 @@ sealed class ArenaFixture : System.IDisposable
         return Assert.IsType<Popup_PreBattleCampaign>(GameManager.CurrentPopup);
     }
 
-    /// <summary>Through the fight press to the battle screen, then the start press; no frame passes in between.</summary>
-    public State_Battle Start(int playerType, int opponentType)
+    /// <summary>Through the fight press to the battle screen, unstarted; <paramref name="follower"/> can change the follower first.</summary>
+    public State_Battle Open(int playerType, int opponentType, System.Action<MonsterController>? follower = null)
     {
-        Challenge(playerType, opponentType).startFightButton!.Press();
-        var screen = Screen;
+        var popup = Challenge(playerType, opponentType);
+        if (follower != null)
+        {
+            follower(Vel.PlayInfo.player.controller!.CurrentMonster!);
+            popup.Setup("test");
+        }
+        popup.startFightButton!.Press();
+        return Screen;
+    }
+
+    /// <summary>As <see cref="Open"/>, then the start press; no frame passes in between.</summary>
+    public State_Battle Start(int playerType, int opponentType, System.Action<MonsterController>? follower = null)
+    {
+        var screen = Open(playerType, opponentType, follower);
         screen.startBattle!.Press();
         return screen;
     }
+
+    /// <summary>The general toast's text while it shows, else null.</summary>
+    public static string? Toast() =>
+        UiToast_General.IsShowing ? Scenes.FindFirst<UiToast_General>(FindScope.LiveObjects)!.uiText!.Text : null;
 
     /// <summary>Steps until the condition holds; returns the number of steps taken (at most the limit).</summary>
     public int StepsUntil(System.Func<bool> condition, int limit = 10000)
