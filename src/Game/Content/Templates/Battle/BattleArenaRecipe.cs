@@ -38,8 +38,8 @@ public static class BattleArenaRecipe
         intro.SetOwnActive(false);
         section.introEffect = intro;
 
-        var target = origin + new Vector3(0, 1, 0);
-        section.playerCamera = Shot("PlayerCamera", root.Xform, origin + new Vector3(7, 7, -13), target);
+        var target = origin + new Vector3(0, 0.6f, 0);
+        section.playerCamera = Shot("PlayerCamera", root.Xform, origin + new Vector3(2.5f, 2.2f, -6.5f), target);
         section.winVirtualCamera = Shot("WinCamera", root.Xform, origin + new Vector3(0, 4, -11), origin + new Vector3(0, 0.8f, -2));
         section.loseVirtualCamera = Shot("LoseCamera", root.Xform, origin + new Vector3(-5, 5, 10), target);
         return section;
