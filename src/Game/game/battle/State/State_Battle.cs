@@ -161,13 +161,10 @@ public class State_Battle : GameState
             var bar = i < playerHealthbars.Count ? playerHealthbars[i] : null;
             bar?.Owner.SetOwnActive(true);
             var point = i < field.playerMonsterPoints.Count ? field.playerMonsterPoints[i] : field.playerPoint;
-            if (point != null) monster.State_Battle(point, model);
-            else monster.MonsterBattleComponent?.Setup(model);
+            Place(monster, point, model);
             monster.OnDeath += onPlayerLosing;
             Bind(monster, bar, model.maxHealth);
-            monster.OnNormalAttack += onPlayerNormal;
-            monster.OnSpecialAttack += onPlayerSpecial;
-            monster.OnMagicAttack += onPlayerMagic;
+            Attach(monster, onPlayerNormal, onPlayerSpecial, onPlayerMagic);
         }
         var follower = player?.CurrentMonster;
         if (follower != null && !playerMonsters.Contains(follower)) follower.Owner.SetOwnActive(false);
@@ -183,16 +180,32 @@ public class State_Battle : GameState
         var model = ModelOf(detail, 0);
         var field = battlePointData!;
         opponent?.State_Battle(field.opponentNpcPoint ?? opponent.Xform, player?.Xform, monster, playerMonsters);
-        if (field.opponentMonsterPoint != null) monster.State_Battle(field.opponentMonsterPoint, model);
-        else monster.MonsterBattleComponent?.Setup(model);
+        Place(monster, field.opponentMonsterPoint, model);
         monster.OnDeath += onWin;
         Bind(monster, opponentHealthbar, model.maxHealth);
-        monster.OnNormalAttack += onOpponentNormal;
-        monster.OnSpecialAttack += onOpponentSpecial;
-        monster.OnMagicAttack += onOpponentMagic;
-        monster.OnNormalAttack += vibrateNormal;
-        monster.OnSpecialAttack += vibrateSpecial;
-        monster.OnMagicAttack += vibrateMagic;
+        Attach(monster, onOpponentNormal, onOpponentSpecial, onOpponentMagic);
+        Attach(monster, vibrateNormal, vibrateSpecial, vibrateMagic);
+    }
+
+    /// <summary>Without a point the monster stays where it is, with the model.</summary>
+    static void Place(MonsterController monster, Xform? point, BattleModel model)
+    {
+        if (point != null) monster.State_Battle(point, model);
+        else monster.MonsterBattleComponent?.Setup(model);
+    }
+
+    static void Attach(MonsterController monster, Action normal, Action special, Action magic)
+    {
+        monster.OnNormalAttack += normal;
+        monster.OnSpecialAttack += special;
+        monster.OnMagicAttack += magic;
+    }
+
+    static void Detach(MonsterController monster, Action normal, Action special, Action magic)
+    {
+        monster.OnNormalAttack -= normal;
+        monster.OnSpecialAttack -= special;
+        monster.OnMagicAttack -= magic;
     }
 
     static BattleModel ModelOf(BattleDetail detail, float miss) => new()
@@ -400,18 +413,12 @@ public class State_Battle : GameState
         {
             if (Scenes.IsGone(monster)) continue;
             monster.OnDeath -= onPlayerLosing;
-            monster.OnNormalAttack -= onPlayerNormal;
-            monster.OnSpecialAttack -= onPlayerSpecial;
-            monster.OnMagicAttack -= onPlayerMagic;
+            Detach(monster, onPlayerNormal, onPlayerSpecial, onPlayerMagic);
         }
         var opponentSide = opponentMonster;
         if (opponentSide == null || Scenes.IsGone(opponentSide)) return;
         opponentSide.OnDeath -= onWin;
-        opponentSide.OnNormalAttack -= onOpponentNormal;
-        opponentSide.OnSpecialAttack -= onOpponentSpecial;
-        opponentSide.OnMagicAttack -= onOpponentMagic;
-        opponentSide.OnNormalAttack -= vibrateNormal;
-        opponentSide.OnSpecialAttack -= vibrateSpecial;
-        opponentSide.OnMagicAttack -= vibrateMagic;
+        Detach(opponentSide, onOpponentNormal, onOpponentSpecial, onOpponentMagic);
+        Detach(opponentSide, vibrateNormal, vibrateSpecial, vibrateMagic);
     }
 }
