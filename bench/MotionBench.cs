@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Diagnostics;
 using Platform;
 using Platform.Testing;
 
@@ -15,8 +14,6 @@ static class MotionBench
 {
     const int Figures = 50;
     const int MeasuredFrames = 600;
-    const double WarmUpSeconds = 2.0;
-    const int WarmUpFrames = 500;
     // Every figure changes its walk and starts an attack this often, so fades are always running somewhere.
     const int TogglePeriod = 20;
 
@@ -86,24 +83,10 @@ static class MotionBench
         return controller;
     }
 
-    /// <summary>Warms up past the JIT's tiers, then measures.</summary>
     static (double MedianMs, long BytesPerFrame) Measure(HeadlessHost host, Action drive)
     {
-        var warm = Stopwatch.StartNew();
-        for (int i = 0; i < WarmUpFrames || warm.Elapsed.TotalSeconds < WarmUpSeconds; i++) Frame(host, drive);
-
-        var millis = new List<double>(MeasuredFrames);
-        long allocated = 0;
-        for (int i = 0; i < MeasuredFrames; i++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            Frame(host, drive);
-            millis.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        millis.Sort();
-        return (millis[MeasuredFrames / 2], allocated / MeasuredFrames);
+        var figures = FrameTimer.Measure(() => Frame(host, drive), MeasuredFrames);
+        return (figures.MedianMs, figures.BytesPerFrame);
     }
 
     static void Frame(HeadlessHost host, Action drive)

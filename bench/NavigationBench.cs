@@ -1,8 +1,6 @@
 using System;
 using System.Collections.Generic;
-using System.Diagnostics;
 using System.Numerics;
-using System.Threading;
 using Platform;
 using Platform.Testing;
 
@@ -17,7 +15,6 @@ static class NavigationBench
     const float FieldSize = 60f; // 200 cells of 0.3 m
     const int AgentCount = 50;
     const int RefreshEvery = 10;
-    const int WarmUpRuns = 300;
 
     public static void Run()
     {
@@ -32,15 +29,15 @@ static class NavigationBench
         field.Bake();
         var next = across.from + new Vector3(0.3f, 0, 0);
         Report("route across 200 x 200 cells",
-            Measure(() => NavQuery.FindRoute(across.from, across.to, route), 200),
-            Measure(() => NavQuery.FindRoute(across.from, next, route), 2000));
-        Report("bake of 200 x 200 cells", Measure(() => field.Bake(), 20), Measure(() => small.Bake(), 200));
+            FrameTimer.Measure(() => NavQuery.FindRoute(across.from, across.to, route), 200),
+            FrameTimer.Measure(() => NavQuery.FindRoute(across.from, next, route), 2000));
+        Report("bake of 200 x 200 cells", FrameTimer.Measure(() => field.Bake(), 20), FrameTimer.Measure(() => small.Bake(), 200));
 
         field.Bake();
-        var floor = Measure(() => host.Step(), 600);
+        var floor = FrameTimer.Measure(() => host.Step(), 600);
         var agents = Agents(out var targets);
         int frame = 0;
-        Report($"{AgentCount} agents stepped per frame", Measure(() =>
+        Report($"{AgentCount} agents stepped per frame", FrameTimer.Measure(() =>
         {
             frame++;
             for (int i = 0; i < agents.Length; i++)
@@ -92,31 +89,6 @@ static class NavigationBench
         return agents;
     }
 
-    readonly record struct Result(double MedianMs, long BytesPerRun);
-
-    /// <summary>Runs past the JIT tiers first, then times each run.</summary>
-    static Result Measure(Action run, int runs)
-    {
-        int warmUp = Math.Min(WarmUpRuns, runs * 2);
-        for (int i = 0; i < warmUp; i++) run();
-        // Tier-1 code is compiled in the background; give it time to be installed.
-        Thread.Sleep(200);
-        for (int i = 0; i < warmUp; i++) run();
-
-        var millis = new List<double>(runs);
-        long allocated = 0;
-        for (int i = 0; i < runs; i++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            run();
-            millis.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        millis.Sort();
-        return new Result(millis[runs / 2], allocated / runs);
-    }
-
-    static void Report(string name, Result measured, Result floor) =>
-        System.Console.WriteLine($"{name,-40} {measured.MedianMs,10:F3} {floor.MedianMs,10:F3} {measured.BytesPerRun,10}");
+    static void Report(string name, FrameTimer.Figures measured, FrameTimer.Figures floor) =>
+        System.Console.WriteLine($"{name,-40} {measured.MedianMs,10:F3} {floor.MedianMs,10:F3} {measured.BytesPerFrame,10}");
 }

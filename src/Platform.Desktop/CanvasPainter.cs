@@ -9,19 +9,23 @@ internal sealed class CanvasPainter : IDisposable
     readonly TextureCache textures = new();
     readonly FontAtlas fonts = new();
     readonly ClipStack clips = new();
+    readonly CanvasShader shader = new();
     readonly TextPainter text;
     readonly MeshPainter meshes;
 
     public CanvasPainter()
     {
-        text = new TextPainter(fonts);
+        text = new TextPainter(fonts, shader);
         meshes = new MeshPainter(textures);
     }
 
     public void Draw(CanvasDrawList list, int screenHeight)
     {
         var items = list.Items;
+        if (items.Count == 0) return;
+        shader.Begin();
         for (int i = 0; i < items.Count; i++) Draw(list, items[i], screenHeight);
+        shader.End();
         clips.Reset();
     }
 
@@ -96,6 +100,7 @@ internal sealed class CanvasPainter : IDisposable
 
     public void Dispose()
     {
+        shader.Dispose();
         textures.Dispose();
         fonts.Dispose();
     }

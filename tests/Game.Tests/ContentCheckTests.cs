@@ -42,6 +42,13 @@ public class ContentCheckTests
         return map;
     }
 
+    /// <summary>Texts whose authored content is the format a component fills, with the placeholders it fills in.</summary>
+    static readonly Dictionary<Type, (string Field, string[] Placeholders)[]> Formats = new()
+    {
+        [typeof(UiDailyChallengeItem)] = [("progressBarText", ["{0}", "{1}"]), ("coinRewardText", ["{0}"]), ("gemRewardText", ["{0}"])],
+        [typeof(UiDailyRewardItem)] = [("dayNumberText", ["{0}"]), ("coinRewardText", ["{0}"]), ("gemRewardText", ["{0}"]), ("eggRewardText", ["{0}"])],
+    };
+
     [Fact]
     public void Every_template_and_data_asset_loads_and_its_references_resolve()
     {
@@ -62,9 +69,9 @@ public class ContentCheckTests
 
         problems.AddRange(host.Log.Lines.Where(l => l.Kind >= LogKind.Error).Select(l => "logged: " + l.Message));
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
-        Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_Loading));
-        Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_Reward));
-        Assert.Contains(entries, e => e.Path == GameManager.StatesPath + nameof(Popup_PreBattle_TutorialRace));
+        foreach (var screen in new[] { nameof(Popup_Loading), nameof(Popup_Reward), nameof(Popup_PreBattle_TutorialRace),
+                     nameof(Popup_DailyChallenge), nameof(Popup_DailyReward) })
+            Assert.Contains(entries, e => e.Path == GameManager.StatesPath + screen);
     }
 
     [Fact]
@@ -127,6 +134,67 @@ public class ContentCheckTests
         Need(stage?.NextEvolve == null, "evolves past stage 3");
     }
 
+    [Fact]
+    public void Every_trainer_template_is_a_whole_trainer_of_its_kind_and_every_animation_call_reaches_its_graph()
+    {
+        using var host = new HeadlessHost().Boot(StartScene.Plan(), StartScene.Name);
+        var problems = new List<string>();
+        var files = ResourceFiles.FindAll(Vel.Factory.NPC.Folder, false);
+
+        foreach (var file in files) CheckTrainer(file, problems);
+
+        Assert.InRange(files.Count, 6, 8);
+        Assert.Contains(files, f => f.Id == 1);
+        problems.AddRange(host.Log.Lines.Where(l => l.Kind >= LogKind.Warning).Select(l => "logged: " + l.Message));
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    static void CheckTrainer(ResourceFiles.File file, List<string> problems)
+    {
+        void Need(bool ok, string what)
+        {
+            if (!ok) problems.Add($"{file.path}: {what}");
+        }
+        var template = Vel.Factory.NPC.LoadPrefab(file.Id);
+        Need(template != null && template.Owner.Name == file.name, "the factory does not find it by its id");
+        if (template == null) return;
+        var root = template.Owner;
+        Need(template.Id == file.Id && file.name.Split('_') is [_, { Length: > 0 }], "the name is not \"kind_Name\" of its id");
+        Need(root.Get<NavAgent>() != null && root.Get<Pivora.CharacterNavigation>() != null && root.Get<NpcBattle>() != null
+            && root.Get<Pivora.Selectable>() != null && root.Get<Pivora.SelectionEffect>() != null && root.Get<OutlineFx>()?.Root != null,
+            "a root component is missing");
+        Need(template.monsterFollowPoint != null && template.navmeshPoint != null && template.tutorialArrow != null, "a point or the tutorial arrow is missing");
+        Need(root.GetInChildren<UiNpcBillboard>(includeInactive: true) != null, "no billboard");
+        var extend = root.GetInChildren<Pivora.SelectableExtend>(includeInactive: true);
+        Need(extend != null && extend.Owner.Get<PhysicsShape>() != null && ObjectLayers.NameOf(extend.Owner.Layer) == "Interact",
+            "no selection collider on \"Interact\"");
+        var anim = root.Get<CharacterAnimation>();
+        var graph = root.GetInChildren<MotionController>(includeInactive: true)?.Graph;
+        Need(anim != null && graph != null && graph.Layers.Count > Math.Max(anim.EXPLORE_LAYER, anim.BATTLE_LAYER), "no motion graph with the explore and battle layers");
+        if (anim == null || graph == null) return;
+        foreach (var (name, kind) in new[]
+        {
+            (anim.SPEED, MotionParamKind.Float), (anim.GIVE_ITEM, MotionParamKind.Trigger), (anim.INTRO, MotionParamKind.Trigger),
+            (anim.ATTACK, MotionParamKind.Trigger), (anim.BREAK, MotionParamKind.Trigger), (anim.BATTLE_REQUEST, MotionParamKind.Bool),
+            (anim.WIN, MotionParamKind.Bool), (anim.LOSE, MotionParamKind.Bool), (anim.IS_BOSS, MotionParamKind.Bool),
+        })
+            Need(graph.Parameters.Any(p => p.Name == name && p.Kind == kind), $"the graph has no {kind} \"{name}\"");
+
+        // A live copy fills its references and drives every parameter without a warning.
+        var npc = Vel.Factory.NPC.Create(file.Id, null)!;
+        Need(npc.navigation != null && npc.anim?.Animator != null && npc.npcBattle != null && npc.billboardUi != null && npc.Selectable != null,
+            "a live copy misses a reference");
+        npc.anim?.PlayGiveItem();
+        npc.anim?.PlayBreak();
+        npc.State_BattleRequest(npc.Xform);
+        npc.Monster_Heal();
+        npc.State_Win();
+        npc.State_Lose(0);
+        npc.anim?.PlayIdleBoss();
+        npc.anim?.GoToIdle();
+        npc.DestroyNpc();
+    }
+
     static object? Load(AssetEntry entry, Dictionary<string, Type> types, List<string> problems)
     {
         if (entry.DefinedInCode) return Assets.Load<object>(entry.Path);
@@ -145,10 +213,32 @@ public class ContentCheckTests
     static void CheckTemplate(string path, SceneObject template, List<string> problems)
     {
         if (!template.IsTemplate) problems.Add($"{path} is not dormant");
+        CheckFormats(path, template, problems);
         if (!path.StartsWith(GameManager.StatesPath, StringComparison.Ordinal)) return;
         var screen = path[GameManager.StatesPath.Length..];
         if (!template.Traits.Any(t => t.GetType().Name == screen)) problems.Add($"{path} has no {screen} component");
         CheckParts(path, template, problems);
+        CheckButtonsReachReceivers(path, template, problems);
+    }
+
+    /// <summary>Every button of a screen is bound in the template or held, alone or in a list, by a component that wires it.</summary>
+    static void CheckButtonsReachReceivers(string path, SceneObject template, List<string> problems)
+    {
+        var traits = new List<Trait>();
+        template.GetAllInChildren(traits, includeInactive: true);
+        var held = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        foreach (var trait in traits)
+        {
+            if (trait is CanvasButton) continue;
+            foreach (var field in AuthoredFields.Of(trait.GetType()))
+            {
+                var value = field.GetValue(trait);
+                if (value is IEnumerable items and not string) held.UnionWith(items.OfType<CanvasButton>());
+                else if (value is CanvasButton button) held.Add(button);
+            }
+        }
+        foreach (var button in traits.OfType<CanvasButton>())
+            if (button.Clicked.Designer.Count == 0 && !held.Contains(button)) problems.Add($"{path}: {button.Owner.Name} reaches no receiver");
     }
 
     /// <summary>Texts whose authored content is a format carry its placeholder; the reward popup has a cell template of each kind.</summary>
@@ -176,6 +266,21 @@ public class ContentCheckTests
                     break;
             }
         for (int i = 0; i < o.Xform.ChildCount; i++) CheckParts(path, o.Xform.GetChild(i).Owner, problems);
+    }
+
+    static void CheckFormats(string path, SceneObject o, List<string> problems)
+    {
+        foreach (var trait in o.Traits)
+        {
+            if (!Formats.TryGetValue(trait.GetType(), out var fields)) continue;
+            foreach (var (field, placeholders) in fields)
+            {
+                var text = trait.GetType().GetField(field)!.GetValue(trait) as CanvasText;
+                if (text == null) problems.Add($"{path}: {o.Name} has no {field}");
+                else if (placeholders.Any(p => !text.Text.Contains(p))) problems.Add($"{path}: {o.Name}.{field} \"{text.Text}\" lacks {string.Join(" ", placeholders)}");
+            }
+        }
+        for (int i = 0; i < o.Xform.ChildCount; i++) CheckFormats(path, o.Xform.GetChild(i).Owner, problems);
     }
 
     /// <summary>Asset references and resource index paths anywhere inside an asset or a template's traits.</summary>

@@ -153,6 +153,55 @@ public class Scene3DWindowTests
     }
 
     [WindowFact]
+    public void Copies_drawn_in_one_batch_match_each_copy_drawn_on_its_own()
+    {
+        var batched = Shoot(() => Crowd(lookPerCopy: false));
+        var alone = Shoot(() => Crowd(lookPerCopy: true));
+
+        Assert.True(Count(batched, p => p != Clear) > 3000, "the crowd left too few pixels");
+        int differing = 0;
+        for (int y = 0; y < batched.Height; y++)
+            for (int x = 0; x < batched.Width; x++)
+                if (!Close(batched.AtScreen(x, y), alone.AtScreen(x, y))) differing++;
+        Assert.Equal(0, differing);
+    }
+
+    /// <summary>
+    /// Two kinds of mesh, five copies each, under a sun and a point light; the spheres are
+    /// squashed so their normals need the full normal matrix. With a look per copy, every copy
+    /// is a kind of its own and draws alone.
+    /// </summary>
+    static void Crowd(bool lookPerCopy)
+    {
+        MainCamera().Xform.Position = new Vector3(0, 0, -8);
+        Sun(new Vector3(0.4f, -0.5f, 1f));
+        var lamp = Place<LightSource>("Lamp", new Vector3(0, 0, -2));
+        lamp.Kind = LightKind.Point;
+        lamp.Range = 6f;
+        lamp.Color = Rgba.Green;
+        var red = new SurfaceLook(Rgba.Red);
+        var blue = new SurfaceLook(new Rgba(0.3f, 0.4f, 1f, 1f)) { Emission = new Rgba(0.1f, 0, 0, 1) };
+        for (int i = 0; i < 5; i++)
+        {
+            var box = Place<MeshVisual>("Box " + i, new Vector3(i * 1.5f - 3f, 1f, 0));
+            box.Mesh = Primitives.Box(0.9f);
+            box.SharedLook = red;
+            box.Xform.Euler = new Vector3(20f * i, 35f, 0);
+            var ball = Place<MeshVisual>("Ball " + i, new Vector3(i * 1.5f - 3f, -1f, i * 0.5f));
+            ball.Mesh = Primitives.Sphere(0.6f);
+            ball.SharedLook = blue;
+            ball.Xform.LocalScale = new Vector3(1f, 0.5f + 0.2f * i, 1f);
+            if (!lookPerCopy) continue;
+            _ = box.Looks;
+            _ = ball.Looks;
+        }
+    }
+
+    // Instanced and single draws round their matrices differently; a shade of one step is the same.
+    static bool Close(Rgba32 a, Rgba32 b) =>
+        Math.Abs(a.R - b.R) <= 1 && Math.Abs(a.G - b.G) <= 1 && Math.Abs(a.B - b.B) <= 1;
+
+    [WindowFact]
     public void An_outline_rings_its_mesh_in_the_outline_colour()
     {
         var shot = Shoot(() =>

@@ -22,6 +22,7 @@ public static class StartScene
             .At(BootPhase.BeforeFirstScene, "sounds", GameSoundClips.Register)
             .At(BootPhase.BeforeFirstScene, "monsters", MonsterTemplates.Register)
             .At(BootPhase.BeforeFirstScene, "timers", Timer.CreateHost)
+            .At(BootPhase.BeforeFirstScene, "trainers", TrainerTemplates.Register)
             .At(BootPhase.BeforeFirstScene, "http host", Http.Initialize)
             .At(BootPhase.BeforeFirstScene, "native bridge", Nimbrel.Proxy.OnRuntimeInitialize)
             .At(BootPhase.BeforeFirstScene, "analytics", Infrastructure.Analytics.Initialize)

@@ -92,7 +92,7 @@ internal sealed class QuadPainter(TextureCache textures, FontAtlas fonts)
     }
 
     /// <summary>Glyph quads from the font atlas, placed as raylib places them on screen, in the text's plane.</summary>
-    public unsafe void Text(WorldText text, SurfaceLook? look)
+    public void Text(WorldText text, SurfaceLook? look)
     {
         var face = text.Face;
         var toWorld = text.Xform.LocalToWorld;
@@ -103,21 +103,13 @@ internal sealed class QuadPainter(TextureCache textures, FontAtlas fonts)
             if (glyph.Codepoint == ' ') continue;
             var files = face.Files;
             var atlas = fonts.Get(files[(uint)glyph.FileIndex < (uint)files.Count ? glyph.FileIndex : 0], WorldText.PixelSize);
-            var font = atlas.Font;
-            int index = Raylib.GetGlyphIndex(font, glyph.Codepoint);
-            var rec = font.Recs[index];
-            var info = font.Glyphs[index];
-            float scale = atlas.DrawSize(WorldText.PixelSize) / font.BaseSize, pad = font.GlyphPadding;
-            // In layout pixels, y down from the anchor: raylib's glyph box hangs from the top of its line.
-            float left = glyph.X + (info.OffsetX - pad) * scale;
-            float top = glyph.Y - atlas.Ascent(WorldText.PixelSize) + (info.OffsetY - pad) * scale;
-            float width = (rec.Width + 2 * pad) * scale, height = (rec.Height + 2 * pad) * scale;
+            atlas.Glyph(glyph.Codepoint, WorldText.PixelSize, out var box, out var uv);
+            // In layout pixels, y down from the anchor.
+            float left = glyph.X + box.X, top = glyph.Y + box.Y;
             Vector3 Corner(float x, float y) => Vector3.Transform(new Vector3(x * k, -y * k, 0f), toWorld);
-            float texW = font.Texture.Width, texH = font.Texture.Height;
-            float u0 = (rec.X - pad) / texW, u1 = (rec.X + rec.Width + pad) / texW;
-            float v0 = (rec.Y - pad) / texH, v1 = (rec.Y + rec.Height + pad) / texH;
-            Quad(font.Texture, Corner(left, top + height), Corner(left, top), Corner(left + width, top),
-                Corner(left + width, top + height), new(u0, v1), new(u0, v0), new(u1, v0), new(u1, v1), c, c);
+            float u0 = uv.X, u1 = uv.X + uv.Width, v0 = uv.Y, v1 = uv.Y + uv.Height;
+            Quad(atlas.Font.Texture, Corner(left, top + box.Height), Corner(left, top), Corner(left + box.Width, top),
+                Corner(left + box.Width, top + box.Height), new(u0, v1), new(u0, v0), new(u1, v0), new(u1, v1), c, c);
         }
     }
 

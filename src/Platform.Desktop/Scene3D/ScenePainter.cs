@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Platform.Desktop;
@@ -8,12 +10,16 @@ namespace Platform.Desktop;
 /// visuals it found visible: opaque meshes first, then transparent meshes and every quad visual
 /// (particles, sprites, lines, text, world and camera canvases) alpha-blended, farthest first, without
 /// writing depth.
-/// Outlined meshes get their hull before the opaque meshes.
+/// Outlined meshes get their hull before the opaque meshes. Opaque meshes draw by kind (mesh,
+/// sub-mesh and look): the look's uniforms are set once per kind, and a kind with many copies is
+/// one instanced draw.
 /// GPU resources are made on first use, so a frame without cameras touches nothing.
 /// </summary>
 internal sealed class ScenePainter : IDisposable
 {
     const int CullFront = 0, CullBack = 1;
+    // Below this many copies, the instance buffer raylib uploads per draw costs more than it saves.
+    const int InstancedFrom = 4;
 
     readonly record struct DrawItem(SceneVisual? Visual, int Slot, SurfaceLook? Look, float Key, CanvasPlane? Canvas = null);
 
@@ -25,11 +31,13 @@ internal sealed class ScenePainter : IDisposable
     readonly GpuMeshCache meshes = new();
     readonly TargetCache targets = new();
     readonly LightPick lights = new();
-    readonly List<DrawItem> opaque = new(), blended = new();
+    readonly MeshBatches opaque = new();
+    readonly List<DrawItem> blended = new();
     readonly QuadPainter quads;
     readonly CanvasPlanePainter canvases;
-    SceneShader? shader;
+    SceneShader? shader, instancedShader;
     OutlineShader? outline;
+    SurfaceLook? lastLook;
     bool culling;
 
     public ScenePainter(CanvasPlanePainter canvases)
@@ -74,9 +82,12 @@ internal sealed class ScenePainter : IDisposable
         Raylib.BeginMode3D(CoordinateBridge.Camera(cam));
         // The core's projection, so what is drawn matches WorldToScreen (viewport aspect, overrides).
         Rlgl.SetMatrixProjection(CoordinateBridge.Projection(cam));
-        shader ??= new SceneShader();
+        shader ??= new SceneShader(instanced: false);
+        instancedShader ??= new SceneShader(instanced: true);
         SceneLighting.Pick(cam, lights);
         shader.SetLights(lights);
+        instancedShader.SetLights(lights);
+        lastLook = null;
         quads.BeginCamera(cam);
         Gather(cam);
 
@@ -84,17 +95,48 @@ internal sealed class ScenePainter : IDisposable
         culling = true;
         DrawOutlines(cam);
         Rlgl.SetCullFace(CullFront);
-        foreach (var item in opaque) DrawMesh((MeshVisual)item.Visual!, item.Slot, item.Look!);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableDepthMask();
-        foreach (var item in blended) DrawBlended(item);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableDepthMask();
+        DrawOpaque();
+        DrawTransparent();
         SetCulling(true);
         Rlgl.SetCullFace(CullBack);
         Raylib.EndMode3D();
         opaque.Clear();
         blended.Clear();
+    }
+
+    void DrawOpaque()
+    {
+        Rlgl.DrawRenderBatchActive();
+        for (int g = 0; g < opaque.Count; g++)
+        {
+            var group = opaque[g];
+            var models = group.Models;
+            bool instanced = models.Count >= InstancedFrom;
+            SetCulling(!group.Look.DoubleSided);
+            var drawWith = instanced ? instancedShader! : shader!;
+            SetLook(drawWith, group.Look);
+            foreach (var chunk in meshes.Get(group.Mesh))
+            {
+                if (chunk.SubMesh != group.Slot) continue;
+                if (instanced) DrawInstanced(chunk.Mesh, drawWith.Material, models);
+                else for (int i = 0; i < models.Count; i++) Raylib.DrawMesh(chunk.Mesh, drawWith.Material, models[i]);
+            }
+        }
+    }
+
+    static unsafe void DrawInstanced(Mesh mesh, Material material, List<Matrix4x4> models)
+    {
+        fixed (Matrix4x4* first = CollectionsMarshal.AsSpan(models)) Raylib.DrawMeshInstanced(mesh, material, first, models.Count);
+    }
+
+    /// <summary>Farthest first, without writing depth.</summary>
+    void DrawTransparent()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        foreach (var item in blended) DrawBlended(item);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
     }
 
     static void Clear(ViewCamera cam, int x, int y, int w, int h)
@@ -112,21 +154,23 @@ internal sealed class ScenePainter : IDisposable
         Rlgl.DisableScissorTest();
     }
 
+    static float SortKey(ViewCamera cam, SceneVisual visual) => cam.SortKey(visual.WorldBounds.Center);
+
     void Gather(ViewCamera cam)
     {
         foreach (var visual in cam.Visible)
         {
             if (!visual.IsLive) continue;
-            float key = cam.SortKey(visual.WorldBounds.Center);
             if (visual is MeshVisual { Mesh: { } mesh } meshVisual)
             {
                 for (int s = 0; s < mesh.SubMeshCount; s++)
                 {
                     var look = LookFor(meshVisual, s);
-                    (look.Transparent ? blended : opaque).Add(new DrawItem(visual, s, look, key));
+                    if (look.Transparent) blended.Add(new DrawItem(visual, s, look, SortKey(cam, visual)));
+                    else opaque.Add(meshVisual, s, look);
                 }
             }
-            else if (visual is not MeshVisual) blended.Add(new DrawItem(visual, 0, visual.DrawnLook(0), key));
+            else if (visual is not MeshVisual) blended.Add(new DrawItem(visual, 0, visual.DrawnLook(0), SortKey(cam, visual)));
         }
         foreach (var plane in cam.VisibleCanvases) blended.Add(new DrawItem(null, 0, null, cam.SortKey(plane.Center), plane));
         blended.Sort(FarthestFirst);
@@ -160,10 +204,18 @@ internal sealed class ScenePainter : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         SetCulling(!look.DoubleSided);
-        shader!.SetLook(look, textures.Get(look.Texture ?? TextureAsset.White));
+        SetLook(shader!, look);
         var model = CoordinateBridge.Model(visual.Xform.LocalToWorld);
         foreach (var chunk in meshes.Get(visual.Mesh!))
             if (chunk.SubMesh == slot) Raylib.DrawMesh(chunk.Mesh, shader.Material, model);
+    }
+
+    // Sorted transparent meshes often repeat a look; uniforms are sent only when it changes.
+    void SetLook(SceneShader target, SurfaceLook look)
+    {
+        if (target == shader && look == lastLook) return;
+        target.SetLook(look, textures.Get(look.Texture ?? TextureAsset.White));
+        lastLook = target == shader ? look : null;
     }
 
     // Inverted hulls: our front faces are GL's back faces, so culling GL's back leaves the inside.
@@ -203,6 +255,8 @@ internal sealed class ScenePainter : IDisposable
     {
         shader?.Dispose();
         shader = null;
+        instancedShader?.Dispose();
+        instancedShader = null;
         outline?.Dispose();
         outline = null;
         meshes.Dispose();

@@ -11,15 +11,20 @@ namespace Platform.Desktop;
 /// </summary>
 internal sealed class SceneShader : IDisposable
 {
+    // Instanced draws take each copy's model matrix as a vertex attribute; raylib's mvp is then
+    // view and projection only.
     const string VertexSource = """
-        #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
+        #ifdef INSTANCED
+        in mat4 instanceTransform;
+        #else
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        #endif
         uniform vec4 uvTransform;
         out vec3 fragPosition;
         out vec3 fragNormal;
@@ -27,18 +32,23 @@ internal sealed class SceneShader : IDisposable
         out vec4 fragColor;
         void main()
         {
+        #ifdef INSTANCED
+            fragPosition = vec3(instanceTransform * vec4(vertexPosition, 1.0));
+            fragNormal = transpose(inverse(mat3(instanceTransform))) * vertexNormal;
+            gl_Position = mvp * vec4(fragPosition, 1.0);
+        #else
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        #endif
             vec2 uv = vertexTexCoord * uvTransform.zw + uvTransform.xy;
             // Mesh v runs up; textures are stored top row first.
             fragTexCoord = vec2(uv.x, 1.0 - uv.y);
             fragColor = vertexColor;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     const string FragmentSource = """
-        #version 330
         in vec3 fragPosition;
         in vec3 fragNormal;
         in vec2 fragTexCoord;
@@ -90,9 +100,11 @@ internal sealed class SceneShader : IDisposable
     /// <summary>DrawMesh's material: this shader, with the look's colour and texture set per draw.</summary>
     public Material Material { get; }
 
-    public SceneShader()
+    /// <summary>With <paramref name="instanced"/>, for DrawMeshInstanced: one draw for many copies.</summary>
+    public unsafe SceneShader(bool instanced)
     {
-        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        var header = instanced ? "#version 330\n#define INSTANCED\n" : "#version 330\n";
+        Shader = Raylib.LoadShaderFromMemory(header + VertexSource, "#version 330\n" + FragmentSource);
         if (!Raylib.IsShaderValid(Shader)) Log.Error("the 3D shader did not compile; meshes draw with raylib's default shader");
         uvTransform = Location("uvTransform");
         emission = Location("emission");
@@ -104,6 +116,8 @@ internal sealed class SceneShader : IDisposable
         pointPositionsAt = Location("pointPositions");
         pointColorsAt = Location("pointColors");
         pointRangesAt = Location("pointRanges");
+        // Raylib's instanced draw feeds the matrices to the attribute at the model matrix's slot.
+        if (instanced) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
         var material = Raylib.LoadMaterialDefault();
         material.Shader = Shader;
         Material = material;

@@ -47,6 +47,12 @@ public struct CanvasDrawItem
     public float BorderScale;
     public FontFace? Font;
     public int First, Count;
+    /// <summary>
+    /// Text only: when its alpha is above 0, the glyphs are first drawn four times in this colour,
+    /// offset by (±x, ±y) of <see cref="OutlineOffset"/> (screen pixels), then in their own colours.
+    /// </summary>
+    public Rgba Outline;
+    public Vector2 OutlineOffset;
 }
 
 /// <summary>

@@ -11,7 +11,6 @@ namespace Platform;
 /// </summary>
 static class CanvasDrawing
 {
-    static readonly List<GlyphPlacement> glyphs = new();
     static readonly Rect2 WholeUv = new(0, 0, 1, 1);
 
     public static void Fill(CanvasDrawList list, List<CanvasRoot> canvases)
@@ -57,22 +56,35 @@ static class CanvasDrawing
         bool escape = clip.Active && !v.Clippable;
         if (escape) Push(list, space.Area);
         if (v.Owner.Get<CanvasOutline>() is { Enabled: true } outline && v is CanvasImage or CanvasText)
-            DrawOutline(list, space, v, outline, groupAlpha);
-        DrawItem(list, space, v, color, Vector2.Zero);
+            DrawOutlined(list, space, v, color, outline, groupAlpha);
+        else DrawItem(list, space, v, color, Vector2.Zero);
         if (escape) list.Items.Add(new CanvasDrawItem { Kind = CanvasDrawKind.ClipPop });
     }
 
-    static void DrawOutline(CanvasDrawList list, in CanvasSpace space, CanvasVisual v, CanvasOutline outline, float groupAlpha)
+    /// <summary>
+    /// Four copies in the outline colour behind the visual. A text's copies ride on its one item,
+    /// so its glyphs are placed once.
+    /// </summary>
+    static void DrawOutlined(CanvasDrawList list, in CanvasSpace space, CanvasVisual v, Rgba color, CanvasOutline outline,
+        float groupAlpha)
     {
-        var color = outline.OutlineColor;
-        color.A *= groupAlpha * v.Color.A * v.Tint.A;
-        if (color.A <= 0f) return;
+        var outlineColor = outline.OutlineColor;
+        outlineColor.A *= groupAlpha * v.Color.A * v.Tint.A;
         var scale = space.Scale(v.Xform);
         var d = outline.Distance * new Vector2(scale.X, scale.Y);
-        DrawItem(list, space, v, color, d);
-        DrawItem(list, space, v, color, new Vector2(d.X, -d.Y));
-        DrawItem(list, space, v, color, new Vector2(-d.X, d.Y));
-        DrawItem(list, space, v, color, -d);
+        if (v is CanvasText text)
+        {
+            DrawText(list, space, text, color, outlineColor.A > 0f ? outlineColor : Rgba.Clear, d);
+            return;
+        }
+        if (outlineColor.A > 0f)
+        {
+            DrawItem(list, space, v, outlineColor, d);
+            DrawItem(list, space, v, outlineColor, new Vector2(d.X, -d.Y));
+            DrawItem(list, space, v, outlineColor, new Vector2(-d.X, d.Y));
+            DrawItem(list, space, v, outlineColor, -d);
+        }
+        DrawItem(list, space, v, color, Vector2.Zero);
     }
 
     static void DrawItem(CanvasDrawList list, in CanvasSpace space, CanvasVisual v, Rgba color, Vector2 offset)
@@ -80,7 +92,7 @@ static class CanvasDrawing
         switch (v)
         {
             case CanvasImage image: DrawImage(list, space, image, color, offset); break;
-            case CanvasText text: DrawText(list, space, text, color, offset); break;
+            case CanvasText text: DrawText(list, space, text, color, Rgba.Clear, Vector2.Zero); break;
             case CanvasMesh mesh: DrawMesh(list, space, mesh, color); break;
         }
     }
@@ -173,23 +185,20 @@ static class CanvasDrawing
         }
     }
 
-    static void DrawText(CanvasDrawList list, in CanvasSpace space, CanvasText text, Rgba color, Vector2 offset)
+    static void DrawText(CanvasDrawList list, in CanvasSpace space, CanvasText text, Rgba color, Rgba outline,
+        Vector2 outlineOffset)
     {
         var r = text.RectXform;
         var scale = space.Scale(r);
         var screen = space.Rect(r);
         int first = list.Glyphs.Count;
-        var origin = new Vector2(screen.XMin, screen.YMax) + offset;
-        if (text.Text.Length > 0)
-        {
-            TextMetrics.Layout(text.Text, text.Layout(scale.Y), glyphs);
-            var c32 = color.ToRgba32();
-            float pixelSize = text.FontSize * scale.Y;
-            foreach (var g in glyphs)
-                list.Glyphs.Add(new ScreenGlyph(g.Codepoint, g.FileIndex,
-                    origin + new Vector2(g.X * scale.X, -g.Y * scale.Y), pixelSize, c32));
-        }
-        else glyphs.Clear();
+        var origin = new Vector2(screen.XMin, screen.YMax);
+        var glyphs = text.Placed(scale.Y);
+        var c32 = color.ToRgba32();
+        float pixelSize = text.FontSize * scale.Y;
+        foreach (var g in glyphs)
+            list.Glyphs.Add(new ScreenGlyph(g.Codepoint, g.FileIndex,
+                origin + new Vector2(g.X * scale.X, -g.Y * scale.Y), pixelSize, c32));
         int count = list.Glyphs.Count - first;
         if (count > 0)
             list.Items.Add(new CanvasDrawItem
@@ -201,12 +210,15 @@ static class CanvasDrawing
                 Font = text.Font ?? FontFace.Default,
                 First = first,
                 Count = count,
+                Outline = outline,
+                OutlineOffset = outlineOffset,
             });
-        if (offset == Vector2.Zero && text.EditedBy is { CaretVisible: true }) DrawCaret(list, text, origin, scale, color);
+        if (text.EditedBy is { CaretVisible: true }) DrawCaret(list, text, glyphs, origin, scale, color);
     }
 
     /// <summary>A thin bar after the last glyph laid out (or at the text's start when empty).</summary>
-    static void DrawCaret(CanvasDrawList list, CanvasText text, Vector2 origin, Vector3 scale, Rgba color)
+    static void DrawCaret(CanvasDrawList list, CanvasText text, List<GlyphPlacement> glyphs, Vector2 origin, Vector3 scale,
+        Rgba color)
     {
         var layout = text.Layout(scale.Y);
         float lineHeight = TextMetrics.LineHeight(layout);

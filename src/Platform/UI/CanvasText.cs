@@ -15,6 +15,11 @@ public sealed class CanvasText : CanvasVisual
     /// <summary>Set while a text input edits through this view, so the caret is drawn with it.</summary>
     internal CanvasTextInput? EditedBy;
 
+    List<GlyphPlacement>? placed;
+    string placedText = "";
+    TextLayout placedLayout;
+    FontFace? placedDefault;
+
     public CanvasText() => PointerTarget = false;
 
     public string Text
@@ -28,6 +33,23 @@ public sealed class CanvasText : CanvasVisual
 
     /// <summary>Every line's height, wrapped to the rect width when wrapping.</summary>
     public float PreferredHeight => TextMetrics.PreferredHeight(text, Layout(1f));
+
+    /// <summary>
+    /// The glyphs as <see cref="TextMetrics.Layout"/> places them at this scale, laid out again only
+    /// when the text, a setting, the rect size, the scale or the default face changed.
+    /// </summary>
+    internal List<GlyphPlacement> Placed(float scaleFactor)
+    {
+        var layout = Layout(scaleFactor);
+        if (placed != null && layout == placedLayout && FontFace.Default == placedDefault
+            && string.Equals(text, placedText, StringComparison.Ordinal)) return placed;
+        placed ??= new List<GlyphPlacement>();
+        TextMetrics.Layout(text, layout, placed);
+        placedText = text;
+        placedLayout = layout;
+        placedDefault = FontFace.Default;
+        return placed;
+    }
 
     internal TextLayout Layout(float scaleFactor)
     {

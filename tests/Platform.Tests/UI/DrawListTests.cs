@@ -73,4 +73,70 @@ public class DrawListTests
             .Select(v => new Vector2(MathF.Round(v.Position.X, 3), MathF.Round(v.Position.Y, 3)));
         Assert.Equal(new Vector2[] { new(250, 50), new(250, 100), new(300, 100), new(250, 50), new(300, 100), new(300, 50) }, fan);
     }
+    [Theory]
+    [InlineData("text")]
+    [InlineData("font size")]
+    [InlineData("rect width")]
+    [InlineData("alignment")]
+    [InlineData("line spacing")]
+    public void A_changed_text_draws_like_a_fresh_one_with_its_final_settings(string change)
+    {
+        using var ui = new UiScene();
+        var face = TestFont.Face(TestFont.Latin());
+        CanvasText Label(string name)
+        {
+            var text = UiScene.Box(name, ui.Root, new Vector2(10, 0), new Vector2(60, 100)).Add<CanvasText>();
+            text.Font = face;
+            text.FontSize = 10;
+            text.Text = "ab cd ef gh\nij";
+            return text;
+        }
+        var changed = Label("Changed");
+        ui.Host.Step();
+        void Apply(CanvasText text)
+        {
+            switch (change)
+            {
+                case "text": text.Text = "ab cd efgh ij"; break;
+                case "font size": text.FontSize = 12; break;
+                case "rect width": text.RectXform.SizeDelta = new Vector2(30, 100); break;
+                case "alignment": text.Alignment = TextAnchor9.LowerRight; break;
+                case "line spacing": text.LineSpacing = 2f; break;
+            }
+        }
+        Apply(changed);
+        var fresh = Label("Fresh");
+        Apply(fresh);
+        ui.Host.Step();
+
+        var texts = CanvasDrawList.Current.Items.FindAll(i => i.Kind == CanvasDrawKind.Text);
+        var drawn = CanvasDrawList.Current.Glyphs.GetRange(texts[0].First, texts[0].Count);
+        var expected = CanvasDrawList.Current.Glyphs.GetRange(texts[1].First, texts[1].Count);
+        Assert.Equal(expected.Select(g => (g.Codepoint, g.Baseline, g.PixelSize)), drawn.Select(g => (g.Codepoint, g.Baseline, g.PixelSize)));
+    }
+
+    [Fact]
+    public void An_outlined_text_is_one_item_carrying_its_outline_while_an_outlined_image_gets_four_copies_behind_it()
+    {
+        using var ui = new UiScene();
+        var image = UiScene.Image("Badge", ui.Root, new Vector2(0, 0), new Vector2(50, 50));
+        image.Owner.Add<CanvasOutline>().Distance = new Vector2(2, -3);
+        var label = UiScene.Box("Label", ui.Root, new Vector2(100, 0), new Vector2(100, 20)).Add<CanvasText>();
+        label.Font = TestFont.Face(TestFont.Latin());
+        label.Text = "ab";
+        label.Owner.Add<AlphaGroup>().Alpha = 0.5f;
+        var outline = label.Owner.Add<CanvasOutline>();
+        outline.OutlineColor = Rgba.Red;
+        outline.Distance = new Vector2(2, -3);
+        ui.Host.Step();
+
+        var items = CanvasDrawList.Current.Items;
+        Assert.Equal(new[] { new Vector2(2, -3), new Vector2(2, 3), new Vector2(-2, -3), new Vector2(-2, 3), Vector2.Zero },
+            items.Take(5).Select(i => i.Screen.Min));
+        var text = Assert.Single(items, i => i.Kind == CanvasDrawKind.Text);
+        Assert.Equal(2, text.Count);
+        Assert.Equal(Rgba.Red.WithAlpha(0.5f), text.Outline);
+        Assert.Equal(new Vector2(2, -3), text.OutlineOffset);
+        Assert.Equal(2, CanvasDrawList.Current.Glyphs.Count);
+    }
 }

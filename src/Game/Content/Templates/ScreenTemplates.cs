@@ -20,6 +20,9 @@ public static class ScreenTemplates
         BattleEndTemplates.Register();
         PreBattleTemplates.Register();
         BattleBannerTemplates.Register();
+        DailyTemplates.Register();
+        OverlayTemplates.Register();
+        SettingsTemplates.Register();
     }
 
     static SceneObject BuildLoading()

@@ -89,14 +89,15 @@ public class FactoryTests
     public void A_trainer_is_found_by_its_first_id_and_a_negative_or_unknown_id_gives_none()
     {
         using var h = StateFixture.Boot();
-        var trainer = StateFixture.Template<NpcController>(Factory.NPC.Folder + "3_Ranger");
-        StateFixture.Index(Factory.NPC.Folder, "3_Ranger", 3);
+        // An id past the shipped trainer kinds, which the index already lists.
+        var trainer = StateFixture.Template<NpcController>(Factory.NPC.Folder + "23_Ranger");
+        StateFixture.Index(Factory.NPC.Folder, "23_Ranger", 23);
         var parent = SceneObject.Create("Camp");
 
-        Assert.Same(trainer, Factory.NPC.LoadPrefab(3));
-        Assert.Same(parent.Xform, Factory.NPC.Create(3, parent.Xform)!.Xform.Parent);
+        Assert.Same(trainer, Factory.NPC.LoadPrefab(23));
+        Assert.Same(parent.Xform, Factory.NPC.Create(23, parent.Xform)!.Xform.Parent);
         Assert.Null(Factory.NPC.LoadPrefab(-1));
-        Assert.Null(Factory.NPC.Create(8, parent.Xform));
+        Assert.Null(Factory.NPC.Create(24, parent.Xform));
     }
 
     [Theory]

@@ -33,6 +33,9 @@ public class NpcBattle : Base
     public bool CanUseMagicAttack => npcMonster != null && npcMonster.MagicAttackIsReady && magicAttackUnlockLevel < npcMonster.Level;
     public bool CanUseHeal => npcMonster != null && npcMonster.HealIsReady && healUnlockLevel < npcMonster.Level;
 
+    /// <summary>The trainer on the same object, looked up again while missing, so the order the two are added in does not matter.</summary>
+    NpcController? Trainer => npcController ??= Owner.Get<NpcController>();
+
     protected override void OnCreated()
     {
         npcController = Owner.Get<NpcController>();
@@ -63,32 +66,28 @@ public class NpcBattle : Base
     {
         if (Scenes.IsGone(npcMonster)) return;
         if (CanUseNormalAttack) NormalAttack();
-        if (CanUseSpecialAttack) npcController?.Monster_SpecialAttack();
-        if (CanUseMagicAttack) npcController?.Monster_MagicAttack();
-        if (CanUseHeal) npcController?.Monster_Heal();
+        var trainer = Trainer;
+        if (CanUseSpecialAttack) trainer?.Monster_SpecialAttack();
+        if (CanUseMagicAttack) trainer?.Monster_MagicAttack();
+        if (CanUseHeal) trainer?.Monster_Heal();
     }
 
-    public void NormalAttack()
+    public void NormalAttack() => AttackCurrent(AttackType.NormalAttack);
+
+    public void SpecialAttack() => AttackCurrent(AttackType.SpecialAttack);
+
+    public void MagicAttack() => AttackCurrent(AttackType.MagicAttack);
+
+    void AttackCurrent(AttackType type)
     {
         var target = LivingTarget();
         if (target == null) return;
-        npcMonster!.Battle_NormalAttack(target);
-        NextOpponentMonster();
-    }
-
-    public void SpecialAttack()
-    {
-        var target = LivingTarget();
-        if (target == null) return;
-        npcMonster!.Battle_SpecialAttack(target);
-        NextOpponentMonster();
-    }
-
-    public void MagicAttack()
-    {
-        var target = LivingTarget();
-        if (target == null) return;
-        npcMonster!.Battle_MagicAttack(target);
+        switch (type)
+        {
+            case AttackType.NormalAttack: npcMonster!.Battle_NormalAttack(target); break;
+            case AttackType.SpecialAttack: npcMonster!.Battle_SpecialAttack(target); break;
+            default: npcMonster!.Battle_MagicAttack(target); break;
+        }
         NextOpponentMonster();
     }
 

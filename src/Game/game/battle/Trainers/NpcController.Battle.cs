@@ -33,18 +33,18 @@ public partial class NpcController
         HideIndicatorArrow();
         if (npcBattleMode == BattleMode.GuardedChest) GuardedChest?.ResourceBox?.Hide();
         else if (npcBattleMode == BattleMode.SpecialGuardedChest) SpecialGuardedChest?.Setup_Battle();
-        npcBattle?.Setup(npcMonster, opponentMonsters);
+        Battle?.Setup(npcMonster, opponentMonsters);
     }
 
     public void ActiveBattle()
     {
-        npcBattle?.Active();
+        Battle?.Active();
         BattleMonster?.ActiveBattle();
     }
 
     public void DeActiveBattle()
     {
-        npcBattle?.DeActive();
+        Battle?.DeActive();
         BattleMonster?.DeActiveBattle();
     }
 
@@ -97,25 +97,28 @@ public partial class NpcController
     public void Monster_SpecialAttack()
     {
         anim?.PlayAttack();
-        npcBattle?.SpecialAttack();
+        Battle?.SpecialAttack();
         _OnMonsterSpecialAttack.Raise();
     }
 
     public void Monster_MagicAttack()
     {
         anim?.PlayAttack();
-        npcBattle?.MagicAttack();
+        Battle?.MagicAttack();
         _OnMonsterMagicAttack.Raise();
     }
 
     public void Monster_Heal()
     {
         anim?.PlayAttack();
-        npcBattle?.Heal();
+        Battle?.Heal();
         _OnMonsterHeal.Raise();
     }
 
-    MonsterController? BattleMonster => npcBattle?.npcMonster ?? currentMonster;
+    MonsterController? BattleMonster => Battle?.npcMonster ?? currentMonster;
+
+    /// <summary>The battle behaviour, looked up again while missing, so the order the two are added in does not matter.</summary>
+    NpcBattle? Battle => npcBattle ??= Owner.GetInChildren<NpcBattle>(includeInactive: true);
 
     void PlayLose() => anim?.PlayLose();
 }

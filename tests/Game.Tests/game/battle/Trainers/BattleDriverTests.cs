@@ -113,6 +113,28 @@ public class BattleDriverTests
         Assert.Equal(0, npc.CurrentOpponentMonsterIndex);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_trainer_assembled_on_a_live_object_in_either_order_still_throws_its_special_attack(bool behaviourFirst)
+    {
+        using var h = AppBoot.Start();
+        var trainer = Platform.SceneObject.Create("1_Trainer");
+        var npc = behaviourFirst ? trainer.Add<NpcBattle>() : null;
+        var controller = trainer.Add<NpcController>();
+        npc ??= trainer.Add<NpcBattle>();
+        var monster = Fighter(level: 5);
+        var players = Team("o");
+        var log = Record(monster, players);
+
+        controller.State_Battle(Point(System.Numerics.Vector3.Zero), null, monster, players);
+        controller.ActiveBattle();
+        MakeAllReady(monster);
+        h.Step();
+
+        Assert.Equal("N0 S0", string.Join(" ", log));
+    }
+
     [Fact]
     public void Each_player_monster_fires_when_its_own_timer_turns_ready_in_that_frame_and_never_at_a_dead_opponent()
     {
