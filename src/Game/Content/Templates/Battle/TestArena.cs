@@ -10,12 +10,12 @@ namespace Critterholm;
 /// A world of one environment to fight in before the real world exists: the current environment
 /// with a campaign arena and a boss camp, reward chests, a camera rig over the main camera, a sun,
 /// the battle banner and the general toast on the canvas, the player character and a battle button. <see cref="Challenge"/>
-/// puts a campaign trainer with its monster in front of the player and presses the button.
+/// puts a campaign trainer (kind 1) with its monster in front of the player and presses the button.
 /// </summary>
 public static class TestArena
 {
     static readonly Rgba PlayerColor = new(0.25f, 0.45f, 0.9f);
-    static readonly Rgba TrainerColor = new(0.8f, 0.3f, 0.3f);
+    const int TrainerKind = 1;
     static readonly Rgba ChestColor = new(0.95f, 0.75f, 0.2f);
 
     /// <summary>Builds into the loaded scene (a scene recipe); the game's camera and canvas are used when they are there.</summary>
@@ -86,7 +86,7 @@ public static class TestArena
     /// <summary>
     /// The player's follower of the type and a campaign trainer with a monster of the other type,
     /// all at level 0; the battle button is pressed for that trainer. Returns the trainer, or none
-    /// when a monster template is missing.
+    /// when a template is missing.
     /// </summary>
     public static NpcController? Challenge(int playerType, int opponentType)
     {
@@ -96,9 +96,8 @@ public static class TestArena
         if (follower == null || theirs == null || player == null) return null;
         player.CurrentMonster = follower;
 
-        var trainer = Figure("Trainer", TrainerColor);
-        trainer.Add<NpcBattle>();
-        var npc = trainer.Add<NpcController>();
+        var npc = Vel.Factory.NPC.Create(TrainerKind, Playground.Instance.Xform);
+        if (npc == null) return null;
         npc.npcBattleMode = BattleMode.Campaign;
         npc.currentMonster = theirs;
         var button = Scenes.FindFirst<UiBattleButton>(FindScope.Everything);
