@@ -46,4 +46,45 @@ public class BattleSetupTests
         Assert.Equal(toast, Toast());
         Assert.True(screen.magic!.Owner.Get<UiButtonLevelLock>()!.IsLocked);
     }
+
+    [Fact]
+    public void The_rage_hint_shows_from_the_end_of_its_first_cool_down_until_its_first_use()
+    {
+        using var arena = new ArenaFixture();
+        var screen = arena.Start(Leaf, OtherLeaf);
+        var rage = (UiBattleActionButton)screen.rage!;
+        Assert.False(rage.tutorialPanel!.OwnActive);
+
+        // The special attack cools down 3 s from the start press.
+        arena.H.RunFor(3.1);
+        Assert.True(rage.tutorialPanel.OwnActive);
+        rage.MainButtonOnClick();
+        Assert.False(rage.tutorialPanel.OwnActive);
+        arena.H.RunFor(3.1);
+
+        Assert.False(rage.tutorialPanel.OwnActive);
+        Assert.Equal(1, Vel.Profile.Battle_SpecialAttackUsage);
+    }
+
+    [Fact]
+    public void The_start_banner_names_both_monsters_and_shows_between_its_two_delays()
+    {
+        using var arena = new ArenaFixture();
+        // Its first frames hide both banners.
+        arena.H.StepFrames(2);
+        var banner = UiIntroBattlePanel.Instance;
+        var shown = new System.Collections.Generic.List<float>();
+        banner.startPanel!.onShow.Add(shown, times => times.Add(Platform.Clock.Time));
+        banner.startPanel.onHide.Add(shown, times => times.Add(Platform.Clock.Time));
+        float pressed = Platform.Clock.Time;
+
+        arena.Challenge(Leaf, OtherLeaf).startFightButton!.Press();
+        arena.H.RunFor(2.5);
+
+        Assert.Equal(Mine.TypeName, banner.playerMonsterNameText!.Text);
+        Assert.Equal("Level 0", banner.opponentMonsterLevelText!.Text);
+        Assert.Equal(2, shown.Count);
+        Assert.InRange(shown[0] - pressed, 0.2f, 0.22f);
+        Assert.InRange(shown[1] - pressed, 2f, 2.02f);
+    }
 }
