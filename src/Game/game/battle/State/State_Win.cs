@@ -66,8 +66,8 @@ public class State_Win : GameState
         {
             BattleMode.Boss => environments?.RewardChest_Boss,
             BattleMode.Campaign => environments?.RewardChest_Campaign,
-            BattleMode.GuardedChest => Battle.Opponent?.GuardedChest?.Owner.Get<ResourceBox>(),
-            BattleMode.SpecialGuardedChest => Battle.Opponent?.SpecialGuardedChest?.Owner.Get<ResourceBox>(),
+            BattleMode.GuardedChest => Battle.Opponent?.GuardedChest?.ResourceBox,
+            BattleMode.SpecialGuardedChest => Battle.Opponent?.SpecialGuardedChest?.ResourceBox,
             _ => null,
         };
         if (template == null || mode is BattleMode.GuardedChest or BattleMode.SpecialGuardedChest) return template;
