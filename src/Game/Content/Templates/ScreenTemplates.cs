@@ -16,6 +16,10 @@ public static class ScreenTemplates
         InfrastructureTemplates.Register();
         RewardTemplates.Register();
         RaceTutorialTemplates.Register();
+        BattleStateTemplates.Register();
+        BattleEndTemplates.Register();
+        PreBattleTemplates.Register();
+        BattleBannerTemplates.Register();
         DailyTemplates.Register();
         OverlayTemplates.Register();
         SettingsTemplates.Register();

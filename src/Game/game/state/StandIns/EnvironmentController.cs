@@ -2,7 +2,7 @@ using Critterholm.World;
 using Platform;
 
 /// <summary>Stands in for the world's environment controller until the world is built: only its home section.</summary>
-public class EnvironmentController : Trait
+public partial class EnvironmentController : Trait
 {
     public HomeSection? homeSection;
 
@@ -10,10 +10,6 @@ public class EnvironmentController : Trait
 
     /// <summary>The first environment whose id is the profile's last used one, or none.</summary>
     public Environment? CurrentEnvironment => FindEnvironment(Vel.Profile.LastUsedEnvironmentId);
-
-    public BattleSectionCampaign? CurrentBattleSection_Campaign => CurrentEnvironment?.BattleSection_Campaign;
-
-    public BattleSectionBossCamp? CurrentBattleSection_Boss => CurrentEnvironment?.BattleSection_Boss;
 
     /// <summary>Plays the intro of the first environment with that id; false when there is none.</summary>
     public bool ShowIntroEffect(int envId)

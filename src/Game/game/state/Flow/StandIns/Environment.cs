@@ -7,17 +7,15 @@ namespace Critterholm.World;
 /// name leaves the system's environment type alone): its id, tutorial flag and boss
 /// camp, and the two calls the battle outcome and the start of a game make on it.
 /// </summary>
-public class Environment : Trait
+public partial class Environment : Trait
 {
     public int id;
     public bool isTutorial;
     public BattleSectionBossCamp? battleSectionBoss;
-    public BattleSectionCampaign? battleSectionCampaign;
 
     public int Id => id;
     public bool IsTutorial => isTutorial;
     public BattleSectionBossCamp? BattleSection_Boss => battleSectionBoss;
-    public BattleSectionCampaign? BattleSection_Campaign => battleSectionCampaign;
     public ExploreSection? ExploreSection => Owner.GetInChildren<ExploreSection>(includeInactive: true);
 
     /// <summary>The world puts a new trainer into a beaten one's slot; nothing to do without a world.</summary>
