@@ -157,6 +157,27 @@ public class PopulationTests
         Assert.Null(chest.Npc);
     }
 
+    [Fact]
+    public void A_fresh_player_finds_the_first_egg_and_no_trainers_until_picking_it_up()
+    {
+        using var h = AppBoot.Start();
+        var world = new PopulationWorld(slots: 2, ownsMonster: false);
+        var egg = Scenes.Clone(Assets.Load<SceneObject>(PickupTemplates.Folder + nameof(ResourceItemEgg))!, new Vector3(2, 0, 0), Quaternion.Identity);
+        egg.Get<ResourceItemEgg>()!.useFixedType = true;
+        egg.Get<ResourceItemEgg>()!.fixedType = 5;
+        var tutorial = egg.Add<FirstEggTutorial>();
+        tutorial.OnLoadCompleted();
+        world.Section.Setup();
+        h.RunFor(0.5);
+        Assert.True(egg.OwnActive);
+        Assert.Empty(world.Section.Npcs);
+
+        h.RunFor(3);
+
+        Assert.True(Vel.Profile.Monster.GetMonsterProfileByType(5)?.IsEgg);
+        Assert.Equal(2, world.Section.Npcs.Count);
+    }
+
     static Xform Point(Vector3 at)
     {
         var point = SceneObject.Create("Point");
