@@ -7,7 +7,7 @@ using Platform;
 /// the current and unlocked environments, the tutorial flag, the population counts the economy
 /// reads, and the calls that reach every explore section.
 /// </summary>
-public class EnvironmentController : Trait
+public partial class EnvironmentController : Trait
 {
     public HomeSection? homeSection;
 

@@ -9,7 +9,7 @@ namespace Critterholm.World;
 /// what its population draws from (slots, monster and trainer templates, the fixed tutorial
 /// queue), its explore section, and the calls the battle outcome and the start of a game make on it.
 /// </summary>
-public class Environment : Trait
+public partial class Environment : Trait
 {
     public int id;
     public bool isTutorial;
