@@ -5,7 +5,7 @@ using Tessark;
 /// <summary>
 /// The inventory's preview rig: a pedestal lifted by <see cref="Select"/> stands at
 /// <see cref="monsterPoint"/> in front of <see cref="previewCamera"/>, which draws into its
-/// render target for the inventory to show; <see cref="Deselect"/> puts it back home.
+/// render target for the inventory to show while a pedestal is lifted; <see cref="Deselect"/> puts it back home.
 /// </summary>
 public class HomeStagePreviewCamera : Base
 {
@@ -66,6 +66,7 @@ public class HomeStagePreviewCamera : Base
             point.LocalScale = Vector3.One;
         }
         stage.Owner.SetOwnActive(true);
+        if (rig.previewCamera != null) rig.previewCamera.Enabled = true;
     }
 
     /// <summary>Puts the pedestal back under its home section, where it stood when created.</summary>
@@ -76,5 +77,6 @@ public class HomeStagePreviewCamera : Base
         stage.Xform.SetParent(home?.Xform);
         if (stage.MonsterInstance != null) stage.MonsterInstance.Xform.LocalScale = Vector3.One;
         stage.ResetTransform();
+        if (instance?.previewCamera != null) instance.previewCamera.Enabled = false;
     }
 }
