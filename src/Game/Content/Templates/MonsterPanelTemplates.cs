@@ -32,7 +32,7 @@ public static class MonsterPanelTemplates
         panel.notReadyPanel = notReady;
 
         var start = SubPanel("Start", root.Xform, body);
-        panel.eggIcon = Sprite("EggIcon", start.Xform, IconArt.Egg(MonsterRace.None), new Vector2(-200, 0), new Vector2(64, 64));
+        panel.eggIcon = UiBuild.Icon("EggIcon", start.Xform, IconArt.Egg(MonsterRace.None), new Vector2(-200, 0), new Vector2(64, 64));
         panel.eggPriceText = Text("EggPrice", start.Xform, "{0}", 34, new Vector2(120, 56), new Vector2(-110, 0), Rgba.White);
         panel.startButton = UiBuild.Button("StartButton", start.Xform, "Start", ButtonSize, new Vector2(120, 0), GoColor, fontSize: 30);
         panel.startPanel = start;
@@ -40,7 +40,7 @@ public static class MonsterPanelTemplates
         var inProgress = SubPanel("InProgress", root.Xform, body);
         panel.timerText = Text("Timer", inProgress.Xform, "{0}", 36, new Vector2(200, 56), new Vector2(-130, 0), Rgba.White);
         panel.gemButton = UiBuild.Button("GemButton", inProgress.Xform, "", ButtonSize, new Vector2(120, 0), GemColor);
-        Sprite("GemIcon", panel.gemButton.Xform, IconArt.Gem, new Vector2(-60, 0), new Vector2(38, 38));
+        UiBuild.Icon("GemIcon", panel.gemButton.Xform, IconArt.Gem, new Vector2(-60, 0), new Vector2(38, 38));
         panel.gemPriceText = Text("GemPrice", panel.gemButton.Xform, "{0}", 30, new Vector2(120, 56), new Vector2(24, 0), Rgba.White);
         panel.inProgressPanel = inProgress;
 
@@ -80,7 +80,7 @@ public static class MonsterPanelTemplates
         Text("Name", row.Xform, stat, 28, new Vector2(150, 50), new Vector2(-165, 0), Muted);
         var value = Text("Value", row.Xform, "0", 30, new Vector2(80, 50), new Vector2(-45, 0), Rgba.White);
         var button = UiBuild.Button("CoinButton", row.Xform, "", new Vector2(190, 50), new Vector2(150, 0), CoinColor);
-        Sprite("CoinIcon", button.Xform, IconArt.Coin, new Vector2(-62, 0), new Vector2(32, 32));
+        UiBuild.Icon("CoinIcon", button.Xform, IconArt.Coin, new Vector2(-62, 0), new Vector2(32, 32));
         var price = Text("Price", button.Xform, "{0}", 26, new Vector2(120, 46), new Vector2(22, 0), Rgba.White);
         var notify = UiBuild.Box("Notify", button.Xform, new Vector2(20, 20), new Vector2(88, 18));
         UiBuild.Image(notify, RedDot, cornerRadius: 10);
@@ -96,7 +96,7 @@ public static class MonsterPanelTemplates
         var panel = root.Add<UiMonsterRescue>();
         panel.timerText = Text("Timer", root.Xform, "{0}", 36, new Vector2(200, 56), new Vector2(-130, -22), Rgba.White);
         panel.gemButton = UiBuild.Button("GemButton", root.Xform, "", ButtonSize, new Vector2(120, -22), GemColor);
-        Sprite("GemIcon", panel.gemButton.Xform, IconArt.Gem, new Vector2(-60, 0), new Vector2(38, 38));
+        UiBuild.Icon("GemIcon", panel.gemButton.Xform, IconArt.Gem, new Vector2(-60, 0), new Vector2(38, 38));
         panel.gemPriceText = Text("GemPrice", panel.gemButton.Xform, "{0}", 30, new Vector2(120, 56), new Vector2(24, 0), Rgba.White);
         return panel;
     }
@@ -121,14 +121,6 @@ public static class MonsterPanelTemplates
         var label = UiBuild.Label(name, parent, text, size, box, position);
         label.Color = color;
         return label;
-    }
-
-    static CanvasImage Sprite(string name, Xform parent, SpriteAsset sprite, Vector2 position, Vector2 size)
-    {
-        var image = UiBuild.Image(UiBuild.Box(name, parent, size, position), Rgba.White);
-        image.Sprite = sprite;
-        image.PreserveAspect = true;
-        return image;
     }
 
     static SceneObject Dot(Xform parent, Vector2 size)
