@@ -23,13 +23,17 @@ public class MonsterPanelTests
         });
 
         panel.UpdatePanel(UiMonsterEvolve.PanelState.Start, pedestal);
+        NotifyRequest.RefreshAll();
         Assert.Equal("Start", Shown(panel));
         Assert.Equal("1", panel.eggPriceText!.Text);
         Assert.True(panel.tutorialPanel!.OwnActive);
+        Assert.True(panel.notify!.OwnActive);
 
         panel.startButton!.Press();
+        NotifyRequest.RefreshAll();
         Assert.Equal("InProgress", Shown(panel));
         Assert.Equal(0, Profile.Monster.GetMonsterProfileByType(0)!.eggsCount);
+        Assert.False(panel.notify.OwnActive);
         Assert.Equal("00:05", panel.timerText!.Text);
         Assert.Equal("1", panel.gemPriceText!.Text);
 
@@ -43,6 +47,7 @@ public class MonsterPanelTests
         h.RunFor(2.2);
         Assert.Same(hatched, pedestal.MonsterInstance);
         Assert.True(pedestal.hatchedRef!.OwnActive);
+        Assert.Contains("\"target_monster\":\"0_1_" + hatched!.TypeName + "\"", State.StateFixture.LastEvent(h, "hatch"));
     }
 
     [Fact]
@@ -208,6 +213,11 @@ public class MonsterPanelTests
 
         Assert.Equal(0, powerUps);
         Assert.Equal(panel.powerCoinPrice - 1, Profile.LongCoin);
-        Assert.IsType<Popup_MiniShop>(GameManager.CurrentPopup);
+        var mini = Assert.IsType<Popup_MiniShop>(GameManager.CurrentPopup);
+
+        // A cool-down holds the tapped button until the player leaves the mini shop.
+        panel.powerCoinButton.SetInteractable(false);
+        mini.Back();
+        Assert.True(panel.powerCoinButton.Interactable);
     }
 }
