@@ -61,7 +61,7 @@ public class HomeMonsterStage : Base
         selectionEffect ??= Owner.Get<SelectionEffect>();
     }
 
-    /// <summary>Shows the pedestal as empty, egg or hatched from the profile; a hatched one gets its monster.</summary>
+    /// <summary>Shows the pedestal as empty, egg or hatched from the profile; a hatched one without a monster gets one at its spawn point.</summary>
     public virtual void Setup()
     {
         FindParts();
@@ -76,9 +76,11 @@ public class HomeMonsterStage : Base
         selectionEffect?.ShowAsDeselected();
     }
 
+    // Only a new instance is placed: the one the pedestal holds may be following the player or fighting.
     void ShowMonster(MonsterProfileModel entry)
     {
-        if (Scenes.IsGone(MonsterInstance)) MonsterInstance = Factory.Monster.CreateAsHomeStageById(entry.Id);
+        if (!Scenes.IsGone(MonsterInstance)) return;
+        MonsterInstance = Factory.Monster.CreateAsHomeStageById(entry.Id);
         if (MonsterInstance == null)
         {
             Log.Warn("Home pedestal " + Owner.Name + " found no monster " + entry.Id);

@@ -52,6 +52,23 @@ public class HomePedestalTests
         Assert.Equal("7_1", pedestal.MonsterInstance!.Id);
     }
 
+    [Fact]
+    public void Setting_the_pedestals_up_again_leaves_a_monster_that_left_its_pedestal_where_it_is()
+    {
+        using var h = Boot();
+        Own(6, 1);
+        var home = Home();
+        var follower = home.GetStageByMonsterType(6)!.MonsterInstance!;
+        follower.Xform.SetParent(Platform.SceneObject.Create("Follow point").Xform);
+        follower.Xform.Position = new Vector3(30, 0, 30);
+
+        home.SetupStages();
+
+        Assert.Equal(new Vector3(30, 0, 30), follower.Xform.Position);
+        Assert.Equal("Follow point", follower.Xform.Parent!.Owner.Name);
+        Assert.Same(follower, home.GetStageByMonsterType(6)!.MonsterInstance);
+    }
+
     [Theory]
     [InlineData(100, 200)]
     [InlineData(400, 0)]
@@ -82,7 +99,8 @@ public class HomePedestalTests
 
         Assert.Same(hatched, pedestal.MonsterInstance);
         Assert.Equal("5_1", hatched.Id);
-        Assert.Same(pedestal.spawnPoint!.Xform, hatched.Xform.Parent);
+        Assert.Same(pedestal.Xform, hatched.Xform.Parent);
+        Assert.True(hatched.Owner.IsLive);
         Assert.True(pedestal.hatchedRef!.OwnActive);
         Assert.False(pedestal.egg!.Owner.OwnActive);
     }
