@@ -76,9 +76,9 @@ public class PlayerActionTests
         var (scene, player) = PlayerFixture.Player();
         using var _ = scene;
         var home = Home(2);
-        var hatched = MonsterFixture.Live(1);
-        home.monsterStages[0].MonsterInstance = hatched;
-        Profile.Monster.AddMonster(hatched.Type, 0, 0, 0, 0);
+        var stage = home.monsterStages[0];
+        stage.egg = SceneObject.Create("Egg", stage.Xform).Add<MonsterEgg>();
+        Profile.Monster.AddMonster(2, 0, 0, 0, 0);
         var environment = SceneObject.Create("Environment", home.Xform.Parent).Add<Critterholm.World.Environment>();
         environment.id = Profile.LastUsedEnvironmentId;
         var section = SceneObject.Create("Explore", environment.Xform).Add<ExploreSection>();
@@ -89,15 +89,17 @@ public class PlayerActionTests
         player.HideHelperPath();
         int started = 0, done = 0;
 
-        var result = player.Monster_Hatch(2, () => started++, () => done++);
+        var hatched = player.Monster_Hatch(2, () => started++, () => done++);
+        scene.Host.RunFor(stage.egg.openDuration + 0.1);
 
-        Assert.Same(hatched, result);
+        Assert.NotNull(hatched);
+        Assert.Equal(2, hatched.Type);
         Assert.Equal((1, 1), (started, done));
         Assert.Same(hatched, player.CurrentMonster);
         Assert.True(player.showAgentPath.Owner.OwnActive);
         Assert.Same(first.Xform, player.showAgentPath.Target);
         Assert.True(first.tutorialArrow!.Owner.OwnActive);
-        Assert.False(Profile.Monster.GetMonsterProfileByType(hatched.Type)!.IsEgg);
+        Assert.False(Profile.Monster.GetMonsterProfileByType(2)!.IsEgg);
     }
 
     [Fact]
