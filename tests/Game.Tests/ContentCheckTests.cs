@@ -47,6 +47,9 @@ public class ContentCheckTests
     {
         [typeof(UiDailyChallengeItem)] = [("progressBarText", ["{0}", "{1}"]), ("coinRewardText", ["{0}"]), ("gemRewardText", ["{0}"])],
         [typeof(UiDailyRewardItem)] = [("dayNumberText", ["{0}"]), ("coinRewardText", ["{0}"]), ("gemRewardText", ["{0}"]), ("eggRewardText", ["{0}"])],
+        [typeof(Popup_Inventory)] = [("levelText", ["{0}"]), ("maxLevelText", ["{0}"])],
+        [typeof(UiMonsterCard)] = [("levelText", ["{0}"]), ("eggCountText", ["{0}"])],
+        [typeof(UiMonsterBadge)] = [("unlockLevelText", ["{0}"])],
     };
 
     [Fact]
@@ -204,6 +207,11 @@ public class ContentCheckTests
                     break;
                 case Popup_MiniShop mini when mini.coinPanel?.packPrefab is not UiMiniShopCoinPack || mini.gemPanel?.packPrefab == null || mini.title == null:
                     problems.Add($"{path} lacks its title, a mini-shop coin pack template or a gem pack template");
+                    break;
+                case Popup_Inventory inventory when inventory.scrollRect == null || inventory.monsterCardPrefab?.Get<UiMonsterCard>() == null
+                    || inventory.monsterCardPlus == null || inventory.levelUpPanel == null || inventory.rescuePanel == null || inventory.evolvePanelParent == null
+                    || inventory.evolve1Panel == null || inventory.evolve2Panel == null || inventory.evolve3Panel == null:
+                    problems.Add($"{path} lacks its scroll view, card or plus card, or a monster panel");
                     break;
                 case Popup_Reward popup:
                     foreach (var (cell, type) in new[] { (popup.coinPrefab, Popup_Reward.RewardType.Coin), (popup.gemPrefab, Popup_Reward.RewardType.Gem), (popup.eggPrefab, Popup_Reward.RewardType.Egg) })
