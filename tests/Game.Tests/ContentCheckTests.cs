@@ -213,6 +213,10 @@ public class ContentCheckTests
                     || inventory.evolve1Panel == null || inventory.evolve2Panel == null || inventory.evolve3Panel == null:
                     problems.Add($"{path} lacks its scroll view, card or plus card, or a monster panel");
                     break;
+                case Critterholm.Deck.Popup_Deck deck when deck.deck == null || deck.backButton == null
+                    || new[] { deck.raceAList, deck.raceBList, deck.raceCList, deck.raceDList }.Any(l => l?.Owner.GetInChildren<Critterholm.Deck.UiDeckRaceListItem>(true) == null):
+                    problems.Add($"{path} lacks its deck bar, back button or a race list with its item template");
+                    break;
                 case Popup_Reward popup:
                     foreach (var (cell, type) in new[] { (popup.coinPrefab, Popup_Reward.RewardType.Coin), (popup.gemPrefab, Popup_Reward.RewardType.Gem), (popup.eggPrefab, Popup_Reward.RewardType.Egg) })
                         if (cell?.Type != type) problems.Add($"{path} has no {type} cell template");

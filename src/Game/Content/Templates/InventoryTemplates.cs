@@ -110,10 +110,10 @@ public static class InventoryTemplates
         card._onSelect.AddSetActive(selected, true);
         card._onDeselect.AddSetActive(selected, false);
 
-        card.icon = Icon("Icon", o.Xform, new Vector2(76, 76), new Vector2(0, 8));
-        card.raceIcon = Icon("RaceIcon", o.Xform, new Vector2(28, 28), new Vector2(-36, 50));
+        card.icon = UiBuild.Icon("Icon", o.Xform, new Vector2(76, 76), new Vector2(0, 8));
+        card.raceIcon = UiBuild.Icon("RaceIcon", o.Xform, new Vector2(28, 28), new Vector2(-36, 50));
         card.levelText = UiBuild.Label("LevelText", o.Xform, "{0}", 24, new Vector2(52, 30), new Vector2(26, 50));
-        card.eggIcon = Icon("EggIcon", o.Xform, new Vector2(26, 26), new Vector2(-30, -50));
+        card.eggIcon = UiBuild.Icon("EggIcon", o.Xform, new Vector2(26, 26), new Vector2(-30, -50));
         card.eggCountText = UiBuild.Label("EggCountText", o.Xform, "x{0}", 22, new Vector2(60, 28), new Vector2(14, -50));
         card.eggCountText.Alignment = TextAnchor9.MiddleLeft;
 
@@ -134,14 +134,6 @@ public static class InventoryTemplates
         dot.SetOwnActive(false);
         card.notify = dot;
         return card;
-    }
-
-    static CanvasImage Icon(string name, Xform parent, Vector2 size, Vector2 position)
-    {
-        var image = UiBuild.Image(UiBuild.Box(name, parent, size, position), Rgba.White);
-        image.PreserveAspect = true;
-        image.PointerTarget = false;
-        return image;
     }
 
     /// <summary>Name, then the level of max level of the stage, then the bar of the stage's 30 levels.</summary>

@@ -21,6 +21,7 @@ public static class ScreenTemplates
         SettingsTemplates.Register();
         ShopTemplates.Register();
         InventoryTemplates.Register();
+        DeckTemplates.Register();
     }
 
     static SceneObject BuildLoading()

@@ -72,6 +72,15 @@ static class UiBuild
         return image;
     }
 
+    /// <summary>A white picture keeping its sprite's shape, which lets taps through.</summary>
+    public static CanvasImage Icon(string name, Xform parent, Vector2 size, Vector2 position)
+    {
+        var image = Image(Box(name, parent, size, position), Rgba.White);
+        image.PreserveAspect = true;
+        image.PointerTarget = false;
+        return image;
+    }
+
     public static CanvasText Label(string name, Xform parent, string text, int size, Vector2 boxSize, Vector2 position)
     {
         var label = Box(name, parent, boxSize, position).Add<CanvasText>();
