@@ -74,7 +74,7 @@ public static class DeckTemplates
         var window = UiBuild.Window("Window", root, new Vector2(1000, 640), UiBuild.WindowColor);
         UiBuild.Label("Title", window.Xform, "DECK", 40, new Vector2(300, 60), new Vector2(0, 285)).Color = HeaderColor;
         popup.backButton = UiBuild.Button("BackButton", window.Xform, "Back", new Vector2(140, 56), new Vector2(-420, 285), BackColor);
-        popup.deck = Bar(window.Xform, new Vector2(-70, 170));
+        popup.deck = Bar(window.Xform, new Vector2(0, 180));
 
         float firstColumn = -1.5f * ColumnStep;
         popup.raceAList = Column("LeafList", window.Xform, "LEAF", firstColumn);
@@ -87,7 +87,7 @@ public static class DeckTemplates
     /// <summary>A race's column: its title, then its monsters stacked from the top.</summary>
     static RectXform Column(string name, Xform window, string title, float x)
     {
-        var o = UiBuild.Box(name, window, new Vector2(ColumnStep - 10, 420), new Vector2(x, -95));
+        var o = UiBuild.Box(name, window, new Vector2(ColumnStep - 10, 400), new Vector2(x, -110));
         UiBuild.Image(o, ColumnColor, cornerRadius: 12);
         var stack = o.Add<CanvasStack>();
         stack.ChildAlignment = TextAnchor9.UpperCenter;

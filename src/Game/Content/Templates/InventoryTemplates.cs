@@ -26,8 +26,9 @@ public static class InventoryTemplates
     static readonly Rgba LockColor = new(0.05f, 0.05f, 0.08f, 0.75f);
     static readonly Rgba Hint = new(0.6f, 0.64f, 0.72f);
 
-    static readonly Vector2 CardSize = new(110, 140);
-    const float RightX = 290;
+    static readonly Vector2 CardSize = new(100, 130);
+    const float RightX = 250;
+    const float RightWidth = 500;
 
     public static void Register() => Assets.DefineTemplate(GameManager.StatesPath + nameof(Popup_Inventory), BuildInventory);
 
@@ -35,9 +36,9 @@ public static class InventoryTemplates
     {
         var root = UiBuild.Screen(nameof(Popup_Inventory), new Rgba(0f, 0f, 0f, 0.6f));
         var popup = root.Add<Popup_Inventory>();
-        var window = UiBuild.Window("Window", root, new Vector2(1160, 660), UiBuild.WindowColor);
-        UiBuild.Label("Title", window.Xform, "MONSTERS", 40, new Vector2(400, 60), new Vector2(-300, 290)).Color = HeaderColor;
-        popup.backButton = UiBuild.Button("BackButton", window.Xform, "Back", new Vector2(140, 56), new Vector2(-500, 290), BackColor);
+        var window = UiBuild.Window("Window", root, new Vector2(1080, 660), UiBuild.WindowColor);
+        UiBuild.Label("Title", window.Xform, "MONSTERS", 40, new Vector2(300, 60), new Vector2(-250, 290)).Color = HeaderColor;
+        popup.backButton = UiBuild.Button("BackButton", window.Xform, "Back", new Vector2(140, 56), new Vector2(-455, 290), BackColor);
 
         var list = CardList(window.Xform, popup);
         popup.monsterCardPlus = PlusCard(list);
@@ -45,20 +46,20 @@ public static class InventoryTemplates
         popup.monsterCardPrefab.SetOwnActive(false);
 
         popup.topPanel = TopPanel(window.Xform, popup);
-        popup.healBadge = Badge("HealBadge", window.Xform, "HEAL", new Vector2(RightX - 180, 130));
+        popup.healBadge = Badge("HealBadge", window.Xform, "HEAL", new Vector2(RightX - 170, 130));
         popup.magicBadge = Badge("MagicBadge", window.Xform, "MAGIC", new Vector2(RightX, 130));
-        popup.specialBadge = Badge("SpecialBadge", window.Xform, "RAGE", new Vector2(RightX + 180, 130));
+        popup.specialBadge = Badge("SpecialBadge", window.Xform, "RAGE", new Vector2(RightX + 170, 130));
 
-        popup.levelUpPanel = PanelBox("LevelUpPanel", window.Xform, "LEVEL UP", new Vector2(540, 220), new Vector2(RightX, -200)).Add<UiMonsterLevelUp>();
-        popup.rescuePanel = PanelBox("RescuePanel", window.Xform, "RESCUE", new Vector2(540, 220), new Vector2(RightX, -200)).Add<UiMonsterRescue>();
-        var evolveGroup = UiBuild.Box("EvolvePanels", window.Xform, new Vector2(540, 220), new Vector2(RightX, -200));
+        popup.levelUpPanel = PanelBox("LevelUpPanel", window.Xform, "LEVEL UP", new Vector2(RightWidth, 220), new Vector2(RightX, -200)).Add<UiMonsterLevelUp>();
+        popup.rescuePanel = PanelBox("RescuePanel", window.Xform, "RESCUE", new Vector2(RightWidth, 220), new Vector2(RightX, -200)).Add<UiMonsterRescue>();
+        var evolveGroup = UiBuild.Box("EvolvePanels", window.Xform, new Vector2(RightWidth, 220), new Vector2(RightX, -200));
         UiBuild.Panel(evolveGroup, startConfigId: UiBuild.PopIn, hideConfigId: UiBuild.PopOut);
         popup.evolvePanelParent = evolveGroup;
-        popup.evolve1Panel = PanelBox("HatchPanel", evolveGroup.Xform, "HATCH", new Vector2(170, 220), new Vector2(-185, 0), showHide: false).Add<UiMonsterEvolve>();
-        popup.evolve2Panel = PanelBox("Evolve1Panel", evolveGroup.Xform, "EVOLVE I", new Vector2(170, 220), Vector2.Zero, showHide: false).Add<UiMonsterEvolve>();
-        popup.evolve3Panel = PanelBox("Evolve2Panel", evolveGroup.Xform, "EVOLVE II", new Vector2(170, 220), new Vector2(185, 0), showHide: false).Add<UiMonsterEvolve>();
+        popup.evolve1Panel = PanelBox("HatchPanel", evolveGroup.Xform, "HATCH", new Vector2(160, 220), new Vector2(-170, 0), showHide: false).Add<UiMonsterEvolve>();
+        popup.evolve2Panel = PanelBox("Evolve1Panel", evolveGroup.Xform, "EVOLVE I", new Vector2(160, 220), Vector2.Zero, showHide: false).Add<UiMonsterEvolve>();
+        popup.evolve3Panel = PanelBox("Evolve2Panel", evolveGroup.Xform, "EVOLVE II", new Vector2(160, 220), new Vector2(170, 0), showHide: false).Add<UiMonsterEvolve>();
 
-        var pointer = UiBuild.Label("FirstCardPointer", window.Xform, "<< Tap a monster card", 34, new Vector2(540, 60), new Vector2(RightX, 0));
+        var pointer = UiBuild.Label("FirstCardPointer", window.Xform, "<< Tap a monster card", 34, new Vector2(RightWidth, 60), new Vector2(RightX, 0));
         pointer.Color = HeaderColor;
         popup.firstMonsterCardSelectTutorial = pointer.Owner;
         pointer.Owner.SetOwnActive(false);
@@ -68,7 +69,7 @@ public static class InventoryTemplates
     /// <summary>The scroll view and its grid content, which grows downwards with the cards.</summary>
     static Xform CardList(Xform window, Popup_Inventory popup)
     {
-        var view = UiBuild.Box("Scroll", window, new Vector2(520, 560), new Vector2(-300, -40));
+        var view = UiBuild.Box("Scroll", window, new Vector2(480, 560), new Vector2(-280, -40));
         UiBuild.Image(view, ListColor, cornerRadius: 12);
         view.Add<CanvasClip>();
         var scroll = view.Add<CanvasScroll>();
@@ -79,11 +80,12 @@ public static class InventoryTemplates
         rect.AnchorMin = new Vector2(0, 1);
         rect.AnchorMax = new Vector2(1, 1);
         rect.Pivot = new Vector2(0.5f, 1);
+        rect.SizeDelta = Vector2.Zero;
         var grid = content.Add<CanvasGrid>();
         grid.CellSize = CardSize;
-        grid.Spacing = new Vector2(14, 14);
+        grid.Spacing = new Vector2(12, 12);
         grid.Columns = 4;
-        grid.Padding = new RectPadding(12);
+        grid.Padding = new RectPadding(10);
         grid.ResizeToContent = true;
         scroll.Content = rect;
         return content.Xform;
@@ -110,26 +112,26 @@ public static class InventoryTemplates
         card._onSelect.AddSetActive(selected, true);
         card._onDeselect.AddSetActive(selected, false);
 
-        card.icon = UiBuild.Icon("Icon", o.Xform, new Vector2(76, 76), new Vector2(0, 8));
-        card.raceIcon = UiBuild.Icon("RaceIcon", o.Xform, new Vector2(28, 28), new Vector2(-36, 50));
-        card.levelText = UiBuild.Label("LevelText", o.Xform, "{0}", 24, new Vector2(52, 30), new Vector2(26, 50));
-        card.eggIcon = UiBuild.Icon("EggIcon", o.Xform, new Vector2(26, 26), new Vector2(-30, -50));
-        card.eggCountText = UiBuild.Label("EggCountText", o.Xform, "x{0}", 22, new Vector2(60, 28), new Vector2(14, -50));
+        card.icon = UiBuild.Icon("Icon", o.Xform, new Vector2(70, 70), new Vector2(0, 6));
+        card.raceIcon = UiBuild.Icon("RaceIcon", o.Xform, new Vector2(26, 26), new Vector2(-32, 46));
+        card.levelText = UiBuild.Label("LevelText", o.Xform, "{0}", 22, new Vector2(50, 28), new Vector2(22, 46));
+        card.eggIcon = UiBuild.Icon("EggIcon", o.Xform, new Vector2(24, 24), new Vector2(-28, -46));
+        card.eggCountText = UiBuild.Label("EggCountText", o.Xform, "x{0}", 20, new Vector2(56, 26), new Vector2(12, -46));
         card.eggCountText.Alignment = TextAnchor9.MiddleLeft;
 
-        var timer = UiBuild.Box("TimerPanel", o.Xform, new Vector2(90, 26), new Vector2(0, -22));
+        var timer = UiBuild.Box("TimerPanel", o.Xform, new Vector2(86, 24), new Vector2(0, -22));
         UiBuild.Image(timer, LockColor, cornerRadius: 8).PointerTarget = false;
-        UiBuild.Label("Label", timer.Xform, "TIMER", 18, new Vector2(90, 26), Vector2.Zero);
+        UiBuild.Label("Label", timer.Xform, "TIMER", 18, new Vector2(86, 24), Vector2.Zero);
         timer.SetOwnActive(false);
         card.timerPanel = timer;
 
         var dead = UiBuild.Box("DeadPanel", o.Xform, CardSize, Vector2.Zero);
         UiBuild.Image(dead, DeadColor, cornerRadius: 14).PointerTarget = false;
-        UiBuild.Label("Label", dead.Xform, "DEAD", 26, new Vector2(100, 36), new Vector2(0, 8));
+        UiBuild.Label("Label", dead.Xform, "DEAD", 26, new Vector2(92, 36), new Vector2(0, 8));
         dead.SetOwnActive(false);
         card.deadPanel = dead;
 
-        var dot = UiBuild.Box("Notify", o.Xform, new Vector2(20, 20), new Vector2(50, 64));
+        var dot = UiBuild.Box("Notify", o.Xform, new Vector2(20, 20), new Vector2(46, 59));
         UiBuild.Image(dot, DotColor, cornerRadius: 10).PointerTarget = false;
         dot.SetOwnActive(false);
         card.notify = dot;
@@ -139,17 +141,17 @@ public static class InventoryTemplates
     /// <summary>Name, then the level of max level of the stage, then the bar of the stage's 30 levels.</summary>
     static SceneObject TopPanel(Xform window, Popup_Inventory popup)
     {
-        var top = UiBuild.Box("TopPanel", window, new Vector2(540, 120), new Vector2(RightX, 230));
+        var top = UiBuild.Box("TopPanel", window, new Vector2(RightWidth, 120), new Vector2(RightX, 230));
         UiBuild.Image(top, PanelColor, cornerRadius: 12);
-        popup.monsterName = UiBuild.Label("MonsterName", top.Xform, "", 36, new Vector2(500, 44), new Vector2(0, 30));
+        popup.monsterName = UiBuild.Label("MonsterName", top.Xform, "", 36, new Vector2(RightWidth - 40, 44), new Vector2(0, 30));
         popup.monsterName.Color = HeaderColor;
 
-        UiBuild.Label("LevelTitle", top.Xform, "LEVEL", 22, new Vector2(90, 30), new Vector2(-215, -12)).Color = Hint;
-        popup.levelText = UiBuild.Label("LevelText", top.Xform, "{0}", 26, new Vector2(60, 30), new Vector2(-150, -12));
-        UiBuild.Label("MaxTitle", top.Xform, "MAX", 22, new Vector2(70, 30), new Vector2(175, -12)).Color = Hint;
-        popup.maxLevelText = UiBuild.Label("MaxLevelText", top.Xform, "{0}", 26, new Vector2(60, 30), new Vector2(230, -12));
+        UiBuild.Label("LevelTitle", top.Xform, "LEVEL", 22, new Vector2(80, 30), new Vector2(-200, -12)).Color = Hint;
+        popup.levelText = UiBuild.Label("LevelText", top.Xform, "{0}", 26, new Vector2(50, 30), new Vector2(-145, -12));
+        UiBuild.Label("MaxTitle", top.Xform, "MAX", 22, new Vector2(60, 30), new Vector2(160, -12)).Color = Hint;
+        popup.maxLevelText = UiBuild.Label("MaxLevelText", top.Xform, "{0}", 26, new Vector2(50, 30), new Vector2(215, -12));
 
-        var track = UiBuild.Box("LevelBar", top.Xform, new Vector2(240, 18), new Vector2(10, -12));
+        var track = UiBuild.Box("LevelBar", top.Xform, new Vector2(220, 18), new Vector2(10, -12));
         UiBuild.Image(track, Track, cornerRadius: 9);
         var fill = UiBuild.Image(UiBuild.Stretched("Fill", track.Xform), BarColor, cornerRadius: 9);
         fill.Fill = FillStyle.Horizontal;
@@ -160,13 +162,13 @@ public static class InventoryTemplates
     /// <summary>A title over "Lv {0}"; locked, a dark veil covers it.</summary>
     static UiMonsterBadge Badge(string name, Xform window, string title, Vector2 position)
     {
-        var o = UiBuild.Box(name, window, new Vector2(160, 64), position);
+        var o = UiBuild.Box(name, window, new Vector2(150, 64), position);
         UiBuild.Image(o, PanelColor, cornerRadius: 12);
         var badge = o.Add<UiMonsterBadge>();
-        UiBuild.Label("Title", o.Xform, title, 24, new Vector2(150, 30), new Vector2(0, 12)).Color = HeaderColor;
-        badge.unlockLevelText = UiBuild.Label("UnlockLevelText", o.Xform, "Lv {0}", 20, new Vector2(150, 26), new Vector2(0, -16));
+        UiBuild.Label("Title", o.Xform, title, 24, new Vector2(140, 30), new Vector2(0, 12)).Color = HeaderColor;
+        badge.unlockLevelText = UiBuild.Label("UnlockLevelText", o.Xform, "Lv {0}", 20, new Vector2(140, 26), new Vector2(0, -16));
 
-        var veil = UiBuild.Box("Lock", o.Xform, new Vector2(160, 64), Vector2.Zero);
+        var veil = UiBuild.Box("Lock", o.Xform, new Vector2(150, 64), Vector2.Zero);
         UiBuild.Image(veil, LockColor, cornerRadius: 12).PointerTarget = false;
         veil.SetOwnActive(false);
         badge._onLock.AddSetActive(veil, true);

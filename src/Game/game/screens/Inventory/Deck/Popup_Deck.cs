@@ -24,6 +24,8 @@ public class Popup_Deck : GameState
 
     bool wired, closed;
 
+    protected override void OnStarted() => UiShowHide.ShowAll(Xform);
+
     public Popup_Deck Setup(string source, Action? onClose)
     {
         this.source = source;
