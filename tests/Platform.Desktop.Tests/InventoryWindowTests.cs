@@ -20,10 +20,8 @@ public class InventoryWindowTests
 
             Assert.False(string.IsNullOrEmpty(name));
             var png = PngPixels.Read(shot);
-            // The window's colour just inside its top-right corner (1080 x 660 reference pixels around the middle; y counts up).
-            float scale = MathF.Sqrt(TestWindow.Width / 1280f * (TestWindow.Height / 720f));
-            var band = png.AtScreen((int)(TestWindow.Width / 2f + 520 * scale), (int)(TestWindow.Height / 2f + 310 * scale));
-            Assert.True(Math.Abs(band.R - 41) < 12 && Math.Abs(band.G - 56) < 12 && Math.Abs(band.B - 92) < 12, $"no inventory window: {band.R},{band.G},{band.B}");
+            // Just inside the top-right corner of the 1080 x 660 window.
+            GameWindow.AssertWindowColourAt(png, 520, 310, "inventory");
             Assert.True(CountBright(png) > 30, "no card icons drawn");
         }
         finally
@@ -47,10 +45,7 @@ public class InventoryWindowTests
 
     static string RunScenario(string root, string shot)
     {
-        using var host = new WindowHost(root, StartScene.Plan(), StartScene.Name);
-        bool loaded = false;
-        Infrastructure.Loader.OnLoadCompleted += () => loaded = true;
-        for (int i = 0; i < 640 && !(loaded && !Popup_Loading.IsOpen); i++) host.Step();
+        using var host = GameWindow.Start(root);
 
         Vel.Profile.IsShopActivated = true;
         // The rate offer would open over the inventory at these levels.

@@ -12,8 +12,6 @@ namespace Critterholm;
 /// </summary>
 public static class DeckTemplates
 {
-    static readonly Rgba BackColor = new(0.62f, 0.24f, 0.24f);
-    static readonly Rgba HeaderColor = new(1f, 0.93f, 0.6f);
     static readonly Rgba SlotColor = new(0.24f, 0.32f, 0.5f);
     static readonly Rgba ActiveColor = new(1f, 0.8f, 0.2f, 0.45f);
     static readonly Rgba ChangeColor = new(0.22f, 0.62f, 0.32f);
@@ -44,7 +42,7 @@ public static class DeckTemplates
         var changeAt = new Vector2(slotsWidth / 2 + 20 + 65, 0);
         deck.changeButton = UiBuild.Button("ChangeButton", o.Xform, "CHANGE", new Vector2(130, 64), changeAt, ChangeColor, fontSize: 24);
         var pointer = UiBuild.Label("ChangeDeckTutorial", o.Xform, "v", 40, new Vector2(60, 50), changeAt + new Vector2(0, 60));
-        pointer.Color = HeaderColor;
+        pointer.Color = UiBuild.TitleColor;
         pointer.Owner.SetOwnActive(false);
         deck.changeDeckTutorial = pointer.Owner;
         return deck;
@@ -72,8 +70,8 @@ public static class DeckTemplates
         var root = UiBuild.Screen(nameof(Popup_Deck), new Rgba(0f, 0f, 0f, 0.65f));
         var popup = root.Add<Popup_Deck>();
         var window = UiBuild.Window("Window", root, new Vector2(1000, 640), UiBuild.WindowColor);
-        UiBuild.Label("Title", window.Xform, "DECK", 40, new Vector2(300, 60), new Vector2(0, 285)).Color = HeaderColor;
-        popup.backButton = UiBuild.Button("BackButton", window.Xform, "Back", new Vector2(140, 56), new Vector2(-420, 285), BackColor);
+        UiBuild.Label("Title", window.Xform, "DECK", 40, new Vector2(300, 60), new Vector2(0, 285)).Color = UiBuild.TitleColor;
+        popup.backButton = UiBuild.Button("BackButton", window.Xform, "Back", new Vector2(140, 56), new Vector2(-420, 285), UiBuild.BackColor);
         popup.deck = Bar(window.Xform, new Vector2(0, 180));
 
         float firstColumn = -1.5f * ColumnStep;
@@ -93,7 +91,7 @@ public static class DeckTemplates
         stack.ChildAlignment = TextAnchor9.UpperCenter;
         stack.Padding = new RectPadding(8);
         stack.Spacing = 8;
-        UiBuild.Label("Title", o.Xform, title, 26, new Vector2(ColumnStep - 30, 36), Vector2.Zero).Color = HeaderColor;
+        UiBuild.Label("Title", o.Xform, title, 26, new Vector2(ColumnStep - 30, 36), Vector2.Zero).Color = UiBuild.TitleColor;
         ListItem(o.Xform);
         return (RectXform)o.Xform;
     }

@@ -12,8 +12,6 @@ namespace Critterholm;
 /// </summary>
 public static class InventoryTemplates
 {
-    static readonly Rgba BackColor = new(0.62f, 0.24f, 0.24f);
-    static readonly Rgba HeaderColor = new(1f, 0.93f, 0.6f);
     static readonly Rgba ListColor = new(0.1f, 0.14f, 0.24f);
     static readonly Rgba CardColor = new(0.24f, 0.32f, 0.5f);
     static readonly Rgba PlusColor = new(0.22f, 0.62f, 0.32f);
@@ -37,8 +35,8 @@ public static class InventoryTemplates
         var root = UiBuild.Screen(nameof(Popup_Inventory), new Rgba(0f, 0f, 0f, 0.6f));
         var popup = root.Add<Popup_Inventory>();
         var window = UiBuild.Window("Window", root, new Vector2(1080, 660), UiBuild.WindowColor);
-        UiBuild.Label("Title", window.Xform, "MONSTERS", 40, new Vector2(300, 60), new Vector2(-250, 290)).Color = HeaderColor;
-        popup.backButton = UiBuild.Button("BackButton", window.Xform, "Back", new Vector2(140, 56), new Vector2(-455, 290), BackColor);
+        UiBuild.Label("Title", window.Xform, "MONSTERS", 40, new Vector2(300, 60), new Vector2(-250, 290)).Color = UiBuild.TitleColor;
+        popup.backButton = UiBuild.Button("BackButton", window.Xform, "Back", new Vector2(140, 56), new Vector2(-455, 290), UiBuild.BackColor);
 
         var list = CardList(window.Xform, popup);
         popup.monsterCardPlus = PlusCard(list);
@@ -60,7 +58,7 @@ public static class InventoryTemplates
         popup.evolve3Panel = PanelBox("Evolve2Panel", evolveGroup.Xform, "EVOLVE II", new Vector2(160, 220), new Vector2(170, 0), showHide: false).Add<UiMonsterEvolve>();
 
         var pointer = UiBuild.Label("FirstCardPointer", window.Xform, "<< Tap a monster card", 34, new Vector2(RightWidth, 60), new Vector2(RightX, 0));
-        pointer.Color = HeaderColor;
+        pointer.Color = UiBuild.TitleColor;
         popup.firstMonsterCardSelectTutorial = pointer.Owner;
         pointer.Owner.SetOwnActive(false);
         return root;
@@ -144,7 +142,7 @@ public static class InventoryTemplates
         var top = UiBuild.Box("TopPanel", window, new Vector2(RightWidth, 120), new Vector2(RightX, 230));
         UiBuild.Image(top, PanelColor, cornerRadius: 12);
         popup.monsterName = UiBuild.Label("MonsterName", top.Xform, "", 36, new Vector2(RightWidth - 40, 44), new Vector2(0, 30));
-        popup.monsterName.Color = HeaderColor;
+        popup.monsterName.Color = UiBuild.TitleColor;
 
         UiBuild.Label("LevelTitle", top.Xform, "LEVEL", 22, new Vector2(80, 30), new Vector2(-200, -12)).Color = Hint;
         popup.levelText = UiBuild.Label("LevelText", top.Xform, "{0}", 26, new Vector2(50, 30), new Vector2(-145, -12));
@@ -165,7 +163,7 @@ public static class InventoryTemplates
         var o = UiBuild.Box(name, window, new Vector2(150, 64), position);
         UiBuild.Image(o, PanelColor, cornerRadius: 12);
         var badge = o.Add<UiMonsterBadge>();
-        UiBuild.Label("Title", o.Xform, title, 24, new Vector2(140, 30), new Vector2(0, 12)).Color = HeaderColor;
+        UiBuild.Label("Title", o.Xform, title, 24, new Vector2(140, 30), new Vector2(0, 12)).Color = UiBuild.TitleColor;
         badge.unlockLevelText = UiBuild.Label("UnlockLevelText", o.Xform, "Lv {0}", 20, new Vector2(140, 26), new Vector2(0, -16));
 
         var veil = UiBuild.Box("Lock", o.Xform, new Vector2(150, 64), Vector2.Zero);
@@ -181,7 +179,7 @@ public static class InventoryTemplates
         var o = UiBuild.Box(name, parent, size, position);
         UiBuild.Image(o, PanelColor, cornerRadius: 12);
         if (showHide) UiBuild.Panel(o, startConfigId: UiBuild.PopIn, hideConfigId: UiBuild.PopOut);
-        UiBuild.Label("Title", o.Xform, title, 28, new Vector2(size.X - 20, 40), new Vector2(0, size.Y / 2 - 30)).Color = HeaderColor;
+        UiBuild.Label("Title", o.Xform, title, 28, new Vector2(size.X - 20, 40), new Vector2(0, size.Y / 2 - 30)).Color = UiBuild.TitleColor;
         return o;
     }
 }

@@ -8,6 +8,8 @@ namespace Critterholm;
 static class UiBuild
 {
     public static readonly Rgba WindowColor = new(0.16f, 0.22f, 0.36f);
+    public static readonly Rgba TitleColor = new(1f, 0.93f, 0.6f);
+    public static readonly Rgba BackColor = new(0.62f, 0.24f, 0.24f);
 
     // Show/hide presets of Configs/UiShowHideConfig.
     const int FadeIn = 1;

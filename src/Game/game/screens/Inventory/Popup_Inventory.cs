@@ -308,66 +308,50 @@ public class Popup_Inventory : GameState
         step(player, monster, RefreshPanel);
     }
 
-    public void MonsterHatch()
+    public void MonsterHatch() => RunLocked("hatch", (player, stage, _) =>
+        player.Monster_Hatch(stage.MonsterType, null, () => UnlockLater(() =>
+        {
+            Vel.Profile.LastUsedMonsterType = stage.MonsterType;
+            HomeStagePreviewCamera.Select(stage);
+        })) != null);
+
+    public void MonsterEvolve() => RunLocked("evolve", (player, stage, monster) =>
+        monster != null && player.Monster_Evolve(monster, null, _ => UnlockLater(() => HomeStagePreviewCamera.Select(stage))) != null);
+
+    public void MonsterRescue() => RunLocked("rescue", (player, _, monster) =>
+    {
+        if (monster == null) return false;
+        player.Monster_Rescue(monster, () =>
+        {
+            Vel.Profile.RescueCount += 1;
+            UnlockLater(null);
+        });
+        return true;
+    });
+
+    /// <summary>
+    /// Locks the list for the step, which says whether it started; one that cannot start (no
+    /// player, pedestal or monster) unlocks at once rather than leaving the popup locked for good.
+    /// </summary>
+    void RunLocked(string action, Func<PlayerController, HomeMonsterStage, MonsterController?, bool> step)
     {
         var player = Player;
         var stage = SelectedStage;
         if (player == null || stage == null)
         {
-            Log.Warn("The inventory has no player or pedestal to hatch with");
+            Log.Warn("The inventory has no player or pedestal to " + action);
             return;
         }
         Lock(0);
-        var hatched = player.Monster_Hatch(stage.MonsterType, null, () => DelayCall(UnlockDelay, () =>
-        {
-            UnLock(0);
-            RefreshPanel();
-            Vel.Profile.LastUsedMonsterType = stage.MonsterType;
-            HomeStagePreviewCamera.Select(stage);
-        }));
-        if (hatched == null) UnLock(0);
+        if (!step(player, stage, SelectedMonster)) UnLock(0);
     }
 
-    public void MonsterEvolve()
+    void UnlockLater(Action? then) => DelayCall(UnlockDelay, () =>
     {
-        var player = Player;
-        var stage = SelectedStage;
-        var monster = SelectedMonster;
-        if (player == null || stage == null || monster == null)
-        {
-            Log.Warn("The inventory has no player or monster to evolve");
-            return;
-        }
-        Lock(0);
-        var evolved = player.Monster_Evolve(monster, null, _ => DelayCall(UnlockDelay, () =>
-        {
-            UnLock(0);
-            RefreshPanel();
-            HomeStagePreviewCamera.Select(stage);
-        }));
-        if (evolved == null) UnLock(0);
-    }
-
-    public void MonsterRescue()
-    {
-        var player = Player;
-        var monster = SelectedMonster;
-        if (player == null || monster == null)
-        {
-            Log.Warn("The inventory has no player or monster to rescue");
-            return;
-        }
-        Lock(0);
-        player.Monster_Rescue(monster, () =>
-        {
-            Vel.Profile.RescueCount += 1;
-            DelayCall(UnlockDelay, () =>
-            {
-                UnLock(0);
-                RefreshPanel();
-            });
-        });
-    }
+        UnLock(0);
+        RefreshPanel();
+        then?.Invoke();
+    });
 
     public void Lock(int start) => SetCardsLocked(start, true);
 

@@ -92,7 +92,10 @@ public class DeckTests
 
         bar.changeButton!.Press();
         var popup = Assert.IsType<Popup_Deck>(GameManager.CurrentPopup);
-        h.Step();
+        h.RunFor(1);
+
+        Assert.True(InventoryFixture.Shown(popup.backButton!.Owner.GetInParents<UiShowHide>()));
+        Assert.False(InventoryFixture.Shown(bar));
 
         Assert.False(popup.raceAList!.Owner.OwnActive);
         Assert.False(popup.raceCList!.Owner.OwnActive);
@@ -108,11 +111,12 @@ public class DeckTests
         Assert.Same(leaf.MonsterInstance, f.player.CurrentMonster);
         Assert.Equal(new[] { false, true }, wings.Select(i => i.activePanel!.OwnActive));
 
-        popup.backButton!.Press();
+        popup.backButton.Press();
         h.RunFor(1);
         Assert.Null(GameManager.CurrentPopup);
         Assert.True(PlayInfo.input.Allowed);
         Assert.True(bar.changeButton.Owner.OwnActive);
         Assert.Same(wingB, bar.wingDeckItem!.Stage);
+        Assert.True(InventoryFixture.Shown(bar));
     }
 }
