@@ -50,6 +50,9 @@ public class ContentCheckTests
         [typeof(UiMonsterEvolve)] = [("eggPriceText", ["{0}"]), ("gemPriceText", ["{0}"]), ("timerText", ["{0}"])],
         [typeof(UiMonsterLevelUp)] = [("powerCoinPriceText", ["{0}"]), ("speedCoinPriceText", ["{0}"]), ("healthCoinPriceText", ["{0}"])],
         [typeof(UiMonsterRescue)] = [("gemPriceText", ["{0}"]), ("timerText", ["{0}"])],
+        [typeof(Popup_Inventory)] = [("levelText", ["{0}"]), ("maxLevelText", ["{0}"])],
+        [typeof(UiMonsterCard)] = [("levelText", ["{0}"]), ("eggCountText", ["{0}"])],
+        [typeof(UiMonsterBadge)] = [("unlockLevelText", ["{0}"])],
     };
 
     [Fact]
@@ -348,6 +351,15 @@ public class ContentCheckTests
                 case State_Battle battle when battle.playerHealthbars.Count != 4 || battle.opponentHealthbar == null
                     || battle.rage is not UiButton_Battle_SpecialAttack || battle.heal is not UiButton_Battle_Heal || battle.magic is not UiButton_Battle_MagicAttack:
                     problems.Add($"{path} lacks its four player bars, the opponent bar or one of its three buttons");
+                    break;
+                case Popup_Inventory inventory when inventory.scrollRect == null || inventory.monsterCardPrefab?.Get<UiMonsterCard>() == null
+                    || inventory.monsterCardPlus == null || inventory.levelUpPanel == null || inventory.rescuePanel == null || inventory.evolvePanelParent == null
+                    || inventory.evolve1Panel == null || inventory.evolve2Panel == null || inventory.evolve3Panel == null:
+                    problems.Add($"{path} lacks its scroll view, card or plus card, or a monster panel");
+                    break;
+                case Critterholm.Deck.Popup_Deck deck when deck.deck == null || deck.backButton == null
+                    || new[] { deck.raceAList, deck.raceBList, deck.raceCList, deck.raceDList }.Any(l => l?.Owner.GetInChildren<Critterholm.Deck.UiDeckRaceListItem>(true) == null):
+                    problems.Add($"{path} lacks its deck bar, back button or a race list with its item template");
                     break;
                 case Popup_Reward popup:
                     foreach (var (cell, type) in new[] { (popup.coinPrefab, Popup_Reward.RewardType.Coin), (popup.gemPrefab, Popup_Reward.RewardType.Gem), (popup.eggPrefab, Popup_Reward.RewardType.Egg) })

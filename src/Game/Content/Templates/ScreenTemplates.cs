@@ -24,6 +24,8 @@ public static class ScreenTemplates
         OverlayTemplates.Register();
         SettingsTemplates.Register();
         ShopTemplates.Register();
+        InventoryTemplates.Register();
+        DeckTemplates.Register();
     }
 
     static SceneObject BuildLoading()

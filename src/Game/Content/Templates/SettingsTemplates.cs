@@ -23,8 +23,6 @@ public static class SettingsTemplates
         Assets.DefineTemplate(GameManager.StatesPath + nameof(Popup_Settings), BuildSettings);
         Assets.DefineTemplate(GameManager.StatesPath + nameof(Popup_Pause), BuildPause);
         Assets.DefineTemplate(GameManager.StatesPath + nameof(Popup_Rateus), BuildRateus);
-        // Stands in until the inventory has its own template.
-        Assets.DefineTemplate(GameManager.StatesPath + nameof(Popup_Inventory), BuildInventoryStandIn);
     }
 
     /// <summary>The window stacks its live rows and fits them, so the hidden withdraw button and code field leave no gap.</summary>
@@ -125,12 +123,4 @@ public static class SettingsTemplates
     }
 
     static CanvasButton CloseButton(SceneObject parent, Vector2 position) =>
-        UiBuild.Button("CloseButton", parent.Xform, "X", new Vector2(60, 60), position, CloseColor, fontSize: 30);
-
-    static SceneObject BuildInventoryStandIn()
-    {
-        var root = UiBuild.ScreenRoot(nameof(Popup_Inventory));
-        root.Add<Popup_Inventory>();
-        return root;
-    }
-}
+        UiBuild.Button("CloseButton", parent.Xform, "X", new Vector2(60, 60), position, CloseColor, fontSize: 30);}

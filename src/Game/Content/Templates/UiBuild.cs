@@ -8,6 +8,8 @@ namespace Critterholm;
 static class UiBuild
 {
     public static readonly Rgba WindowColor = new(0.16f, 0.22f, 0.36f);
+    public static readonly Rgba TitleColor = new(1f, 0.93f, 0.6f);
+    public static readonly Rgba BackColor = new(0.62f, 0.24f, 0.24f);
 
     // Show/hide presets of Configs/UiShowHideConfig.
     const int FadeIn = 1;
@@ -69,6 +71,15 @@ static class UiBuild
         var image = o.Add<CanvasImage>();
         image.Color = color;
         image.CornerRadius = cornerRadius;
+        return image;
+    }
+
+    /// <summary>A white picture keeping its sprite's shape, which lets taps through.</summary>
+    public static CanvasImage Icon(string name, Xform parent, Vector2 size, Vector2 position)
+    {
+        var image = Image(Box(name, parent, size, position), Rgba.White);
+        image.PreserveAspect = true;
+        image.PointerTarget = false;
         return image;
     }
 
