@@ -20,6 +20,7 @@ public static class ScreenTemplates
         OverlayTemplates.Register();
         SettingsTemplates.Register();
         ShopTemplates.Register();
+        KitTemplates.Register();
     }
 
     static SceneObject BuildLoading()
