@@ -78,13 +78,17 @@ public class KitPartsTests
     }
 
     [Fact]
-    public void In_the_game_the_count_toasts_sit_above_the_screens_add_up_their_counts_and_hide()
+    public void In_the_game_the_count_toasts_sit_above_the_screens_add_up_their_counts_let_taps_through_and_hide()
     {
-        using var h = AppBoot.Start();
+        using var h = PopupBoot.Start();
         var coins = Scenes.FindFirst<UiCoinCountToast>(FindScope.Everything)!;
         var gems = Scenes.FindFirst<UiGemCountToast>(FindScope.Everything)!;
         Assert.NotNull(Scenes.FindFirst<UiToast_General>(FindScope.Everything));
         Assert.True(CanvasRoot.Of(coins.Xform)!.SortOrder > GameManager.Canvas!.SortOrder);
+        var under = UiBuild.Stretched("Under", GameManager.Canvas.Xform);
+        UiBuild.Image(under, Rgba.White);
+        int taps = 0;
+        under.Add<CanvasButton>().Clicked.Add(() => taps++);
 
         UiCoinCountToast.Earn(count: 20);
         h.RunFor(0.5);
@@ -92,6 +96,17 @@ public class KitPartsTests
         UiGemCountToast.Earn(count: 2);
         Assert.Equal(("+50", "+2"), (coins.countUi!.Text, gems.countUi!.Text));
         Assert.True(coins.Owner.IsLive);
+        h.Click(new System.Numerics.Vector2(5, 5));
+        h.StepFrames(2);
+        Assert.Equal(1, taps);
+        var images = new System.Collections.Generic.List<CanvasImage>();
+        coins.Owner.GetAllInChildren(images);
+        h.ClickOn(images.Find(i => i.Owner.Name == "Icon")!.Owner);
+        h.StepFrames(2);
+        Assert.Equal(2, taps);
+        h.ClickOn(coins.countUi.Owner);
+        h.StepFrames(2);
+        Assert.Equal(3, taps);
 
         h.RunFor(1.1);
         Assert.False(UiCoinCountToast.IsShowing);
