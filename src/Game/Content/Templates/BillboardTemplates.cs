@@ -13,7 +13,7 @@ public static class BillboardTemplates
 {
     /// <summary>World metres per canvas unit of a monster's billboard: a 100-unit message is half a metre tall.</summary>
     const float MonsterScale = 0.005f;
-    static readonly Vector2 MonsterCanvasSize = new(480, 400);
+    static readonly Vector2 MonsterCanvasSize = new(640, 300);
     static readonly Rgba PlateColor = new(0.16f, 0.2f, 0.34f, 0.8f);
 
     /// <summary>
@@ -53,7 +53,7 @@ public static class BillboardTemplates
         billboard.leveTextColor_Enemy = new Rgba(1f, 0.88f, 0.85f);
         billboard.leveTextlOutLineColor_Enemy = new Rgba(0.35f, 0.05f, 0.05f);
 
-        var head = UiBuild.Box("HeadUi", canvas.Xform, new Vector2(250, 76), new Vector2(0, -158));
+        var head = UiBuild.Box("HeadUi", canvas.Xform, new Vector2(250, 76), new Vector2(0, -108));
         UiBuild.Image(head, PlateColor, cornerRadius: 30).PointerTarget = false;
         UiBuild.Panel(head, UiBuild.PopIn, UiBuild.PopOut);
         billboard.headUiPanel = (RectXform)head.Xform;
@@ -65,10 +65,12 @@ public static class BillboardTemplates
         outline.Distance = new Vector2(3, -3);
         billboard.levelTextOutLine = outline;
 
-        var message = UiBuild.Box("Message", canvas.Xform, new Vector2(480, 140), new Vector2(0, -50));
+        var message = UiBuild.Box("Message", canvas.Xform, new Vector2(640, 140), new Vector2(0, 0));
         UiBuild.Panel(message, UiBuild.PopIn, UiBuild.PopOut);
         billboard.messagePanel = (RectXform)message.Xform;
-        billboard.messageText = UiBuild.Label("Text", message.Xform, "{0}", 80, new Vector2(480, 140), Vector2.Zero);
+        billboard.messageText = UiBuild.Label("Text", message.Xform, "{0}", 80, new Vector2(640, 140), Vector2.Zero);
+        // One line: a style's font size can make a message wider than its box.
+        billboard.messageText.Horizontal = TextWrap.Overflow;
         billboard.messageText.Owner.Add<CanvasOutline>().Distance = new Vector2(3, -3);
         return billboard;
     }
