@@ -153,6 +153,10 @@ public class ContentCheckTests
         Need(root.GetInChildren<MotionController>(includeInactive: true)?.Graph != null, "no motion graph");
         Need(root.GetInChildren<MonsterInteractionPoint>(includeInactive: true) != null, "no interaction point");
         Need(root.GetInChildren<MonsterAttackImpactTextMeshEffect>(includeInactive: true)?.textMeshImpactEffect != null, "no damage number");
+        var billboard = root.GetInChildren<UiMonsterBillboard>(includeInactive: true);
+        Need(billboard is { headUiPanel: not null, raceIcon: not null, levelText: not null, levelTextOutLine: not null, messagePanel: not null,
+            messageText: not null, fadeNearCameraOrigin: not null } && billboard.Owner.GetInChildren<CanvasRoot>(true)?.Mode == CanvasMode.World,
+            "no whole billboard on a world canvas");
         var particles = root.GetInChildren<MonsterParticles>(includeInactive: true);
         Need(particles is { spawn: not null, evovle: not null, stun: not null, attackHit: not null, heal: not null, levelUp: not null },
             "a filled particle system is missing");

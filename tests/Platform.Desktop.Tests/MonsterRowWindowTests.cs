@@ -2,7 +2,6 @@ using System;
 using System.IO;
 using System.Numerics;
 using Critterholm;
-using Platform.Testing;
 
 namespace Platform.Desktop.Tests;
 
@@ -19,15 +18,10 @@ public class MonsterRowWindowTests
     [WindowFact]
     public void A_row_of_three_types_at_three_stages_draws_each_figure_and_taller_stages_reach_higher()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(ShotPath)!);
-        var columns = TestWindow.Shared.Run(() =>
+        var columns = MonsterWindowScene.Shoot(ShotPath, new Vector3(0, 1.4f, -7.5f), new Vector3(0, 0.9f, 0), (host, camera) =>
         {
-            var plan = new BootPlan().At(BootPhase.BeforeFirstScene, "monsters", MonsterTemplates.Register);
-            using var host = new HeadlessHost(width: TestWindow.Width, height: TestWindow.Height).Boot(plan);
-            var xs = Build();
+            var xs = Build(camera);
             host.StepFrames(40);
-            ScreenCapture.Request(ShotPath);
-            TestWindow.Shared.Backend.Render();
             return xs;
         });
         var shot = PngPixels.Read(ShotPath);
@@ -43,16 +37,8 @@ public class MonsterRowWindowTests
     }
 
     /// <summary>The scene; returns the screen column of each figure's feet, left to right.</summary>
-    static int[] Build()
+    static int[] Build(ViewCamera camera)
     {
-        var camera = SceneObject.Create("Main Camera").Add<ViewCamera>();
-        camera.IsMain = true;
-        camera.Xform.Position = new Vector3(0, 1.4f, -7.5f);
-        camera.Xform.LookAt(new Vector3(0, 0.9f, 0), Vector3.UnitY);
-        var sun = SceneObject.Create("Sun").Add<LightSource>();
-        sun.Kind = LightKind.Directional;
-        sun.Xform.LookAt(new Vector3(0.4f, -1f, 1f), Vector3.UnitY);
-
         var point = SceneObject.Create("Point").Xform;
         var columns = new int[9];
         for (int t = 0; t < Types.Length; t++)

@@ -37,7 +37,8 @@ public static class PresentationTemplates
         var toast = root.Add<T>();
 
         var panel = Panel(root);
-        UiBuild.Image(UiBuild.Box("Icon", panel.Xform, new Vector2(40, 40), new Vector2(-70, 0)), iconColor, cornerRadius: 20);
+        // Toasts sit over the screens; taps pass through to the buttons under them.
+        UiBuild.Image(UiBuild.Box("Icon", panel.Xform, new Vector2(40, 40), new Vector2(-70, 0)), iconColor, cornerRadius: 20).PointerTarget = false;
         // The designed text is the format: {0} takes the sign, {1} the running total.
         toast.countUi = UiBuild.Label("Count", panel.Xform, "{0}{1}", 32, new Vector2(140, 56), new Vector2(25, 0));
         toast.countUi.Color = iconColor;

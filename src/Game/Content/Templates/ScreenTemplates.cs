@@ -26,6 +26,7 @@ public static class ScreenTemplates
         ShopTemplates.Register();
         InventoryTemplates.Register();
         DeckTemplates.Register();
+        KitTemplates.Register();
     }
 
     static SceneObject BuildLoading()

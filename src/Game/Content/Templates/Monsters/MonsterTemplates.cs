@@ -70,9 +70,7 @@ public static class MonsterTemplates
         point.Xform.LocalPosition = new Vector3(0, 0.55f * h, 0);
         point.Add<MonsterInteractionPoint>();
         var particles = MonsterEffects.Build(root.Xform, tint, h);
-        var billboard = SceneObject.Create("Billboard", root.Xform);
-        billboard.Xform.LocalPosition = new Vector3(0, h * ScaleMax + 0.2f, 0);
-        billboard.Add<UiMonsterBillboard>();
+        BillboardTemplates.Monster(root.Xform, h * ScaleMax + 0.2f);
         DamageNumber(root, AttackImpactType.NormalAttack, "-{0}", Rgba.White, h);
         DamageNumber(root, AttackImpactType.SpecialAttack, "-{0}!", new Rgba(1f, 0.8f, 0.2f), h);
         DamageNumber(root, AttackImpactType.MagicAttack, "-{0}*", new Rgba(0.7f, 0.6f, 1f), h);

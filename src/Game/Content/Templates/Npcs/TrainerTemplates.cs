@@ -71,19 +71,14 @@ public static class TrainerTemplates
         selection.Add<SelectableExtend>();
     }
 
-    /// <summary>A small world canvas over the head with the trainer's name and, above it, the tutorial arrow (hidden at set-up).</summary>
+    /// <summary>A small world canvas over the head, facing the camera, with the trainer's name and, above it, the tutorial arrow (hidden at set-up).</summary>
     static RectXform Billboard(SceneObject root, TrainerKind kind)
     {
-        var holder = SceneObject.Create("Billboard", root.Xform, rect: true);
-        var canvas = holder.Add<CanvasRoot>();
-        canvas.Mode = CanvasMode.World;
+        var canvas = BillboardTemplates.FacingCanvas(root.Xform, TrainerFigure.Height + 0.45f, new Vector2(160, 90), 0.01f,
+            new Vector2(0.5f, 0.5f));
         canvas.PixelsPerUnit = 2f;
-        canvas.RectXform.SizeDelta = new Vector2(160, 90);
-        canvas.RectXform.LocalScale = new Vector3(0.01f);
-        canvas.RectXform.LocalPosition = new Vector3(0, TrainerFigure.Height + 0.45f, 0);
-        // A canvas reads from behind its forward axis, so it turns to be read from in front of the trainer.
-        canvas.RectXform.LocalEuler = new Vector3(0, 180, 0);
-        holder.Add<UiNpcBillboard>();
+        canvas.Xform.Parent!.Owner.Add<UiNpcBillboard>();
+        var holder = canvas.Owner;
 
         var plate = UiBuild.Box("NamePlate", holder.Xform, new Vector2(150, 34), new Vector2(0, -24));
         UiBuild.Image(plate, new Rgba(0.1f, 0.12f, 0.2f, 0.75f), cornerRadius: 12);
