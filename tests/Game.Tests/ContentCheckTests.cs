@@ -266,6 +266,13 @@ public class ContentCheckTests
                 case Popup_MiniShop mini when mini.coinPanel?.packPrefab is not UiMiniShopCoinPack || mini.gemPanel?.packPrefab == null || mini.title == null:
                     problems.Add($"{path} lacks its title, a mini-shop coin pack template or a gem pack template");
                     break;
+                case UiBattleActionButton action when action.Owner.Get<UiButtonCoolDown>() is not { useCoolDown: true }:
+                    problems.Add($"{path}: battle button {o.Name} does not cool down");
+                    break;
+                case State_Battle battle when battle.playerHealthbars.Count != 4 || battle.opponentHealthbar == null
+                    || battle.rage is not UiButton_Battle_SpecialAttack || battle.heal is not UiButton_Battle_Heal || battle.magic is not UiButton_Battle_MagicAttack:
+                    problems.Add($"{path} lacks its four player bars, the opponent bar or one of its three buttons");
+                    break;
                 case Popup_Reward popup:
                     foreach (var (cell, type) in new[] { (popup.coinPrefab, Popup_Reward.RewardType.Coin), (popup.gemPrefab, Popup_Reward.RewardType.Gem), (popup.eggPrefab, Popup_Reward.RewardType.Egg) })
                         if (cell?.Type != type) problems.Add($"{path} has no {type} cell template");

@@ -20,6 +20,10 @@ public static class ScreenTemplates
         OverlayTemplates.Register();
         SettingsTemplates.Register();
         ShopTemplates.Register();
+        BattleStateTemplates.Register();
+        BattleEndTemplates.Register();
+        PreBattleTemplates.Register();
+        BattleBannerTemplates.Register();
     }
 
     static SceneObject BuildLoading()

@@ -134,7 +134,7 @@ public class BattleOutcomeTests
         var exits = new List<bool>();
 
         global::Infrastructure.PlayInfo.onLosing!(exits.Add);
-        ((Popup_Prelose)GameManager.CurrentPopup!).callback!(keepFighting);
+        ((Popup_Prelose)GameManager.CurrentPopup!).callbackFunc!(keepFighting);
 
         Assert.Equal(new[] { exit }, exits);
     }

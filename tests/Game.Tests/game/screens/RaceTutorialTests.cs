@@ -47,7 +47,10 @@ public class RaceTutorialTests
         Assert.True(h.RunUntil(() => !Popup_Loading.IsOpen, 5));
         StateFixture.Template<Popup_PreBattleCampaign>(GameManager.StatesPath + nameof(Popup_PreBattleCampaign));
         var battle = Vel.PlayInfo.battleInfo;
-        battle.PlayerMonsters = [Monster(MonsterRace.Leaf)];
+        var player = SceneObject.Create("Player").Add<PlayerController>();
+        player.CurrentMonster = Monster(MonsterRace.Leaf);
+        Vel.PlayInfo.player.controller = player;
+        battle.Opponent = SceneObject.Create("Npc").Add<NpcController>();
         battle.OpponentMonster = Monster(MonsterRace.Skull);
 
         var first = GameManager.OpenPopup<Popup_PreBattleCampaign>()!.Setup("test");

@@ -2,7 +2,7 @@ using Critterholm.World;
 using Platform;
 
 /// <summary>Stands in for the world's environment controller until the world is built: only its home section.</summary>
-public class EnvironmentController : Trait
+public partial class EnvironmentController : Trait
 {
     public HomeSection? homeSection;
 

@@ -1,7 +1,7 @@
 using Platform;
 
 /// <summary>Stands in for the player character until the world is built: only the guide line the factory hides.</summary>
-public class PlayerController : Trait
+public partial class PlayerController : Trait
 {
     public SceneObject? helperPath;
 

@@ -7,7 +7,7 @@ namespace Critterholm.World;
 /// name leaves the system's environment type alone): its id, tutorial flag and boss
 /// camp, and the two calls the battle outcome and the start of a game make on it.
 /// </summary>
-public class Environment : Trait
+public partial class Environment : Trait
 {
     public int id;
     public bool isTutorial;

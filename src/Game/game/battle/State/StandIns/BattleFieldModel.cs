@@ -1,0 +1,12 @@
+using System.Collections.Generic;
+using Platform;
+
+/// <summary>The places of one battle: player, one point per player monster slot, trainer, its monster and the reward chest.</summary>
+public class BattleFieldModel
+{
+    public Xform? playerPoint;
+    public List<Xform> playerMonsterPoints = new();
+    public Xform? opponentNpcPoint;
+    public Xform? opponentMonsterPoint;
+    public Xform? winRewardPoint;
+}
