@@ -164,7 +164,7 @@ public class WorldContentTests
     }
 
     [Fact]
-    public void The_tutorial_holds_the_first_egg_and_its_queue_within_a_short_walk()
+    public void The_chain_starts_in_the_tutorial_with_the_first_egg_and_its_queue_within_a_short_walk()
     {
         using var world = new World();
         var tutorial = world.Controller.FindEnvironment(0)!;
@@ -183,5 +183,7 @@ public class WorldContentTests
             Assert.InRange(Vector3.Distance(layout.Spawn, point), 0, 15);
         Assert.True(world.Controller.IsTutorial);
         Assert.Equal(0, world.Controller.CurrentEnvironment!.Id);
+        Assert.Equal(new[] { 0, 1, 2, 3, 4 }, world.Controller.Environments.Select(e => e.Id));
+        Assert.Equal((1, 4), (world.Controller.TutorialEnvironments.Count, world.Controller.MainEnvironments.Count));
     }
 }
