@@ -27,6 +27,10 @@ public static class ScreenTemplates
         InventoryTemplates.Register();
         DeckTemplates.Register();
         KitTemplates.Register();
+        BattleStateTemplates.Register();
+        BattleEndTemplates.Register();
+        PreBattleTemplates.Register();
+        BattleBannerTemplates.Register();
     }
 
     static SceneObject BuildLoading()

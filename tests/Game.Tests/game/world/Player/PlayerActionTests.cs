@@ -80,7 +80,7 @@ public class PlayerActionTests
         stage.egg = SceneObject.Create("Egg", stage.Xform).Add<MonsterEgg>();
         Profile.Monster.AddMonster(2, 0, 0, 0, 0);
         var environment = SceneObject.Create("Environment", home.Xform.Parent).Add<Critterholm.World.Environment>();
-        environment.id = Profile.LastUsedEnvironmentId;
+        environment.environmentId = Profile.LastUsedEnvironmentId;
         var section = SceneObject.Create("Explore", environment.Xform).Add<ExploreSection>();
         var first = PlayerFixture.Trainer(8);
         section.Npcs.Add(first);

@@ -36,7 +36,7 @@ sealed class PopulationWorld
         var env = SceneObject.Create("Env", controller.Xform);
         env.SetOwnActive(false);
         Environment = env.Add<Environment>();
-        Environment.id = EnvId;
+        Environment.environmentId = EnvId;
         Environment.boss.monsterPowerLevel = Environment.boss.monsterHealthLevel = Environment.boss.monsterSpeedLevel = 15;
         Environment.randomMonsterControllers.Add(Vel.Factory.Monster.LoadPrefab("0_1")!);
         Environment.randomNpcControllers.Add(Vel.Factory.NPC.LoadPrefab(1)!);
