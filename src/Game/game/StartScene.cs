@@ -51,7 +51,7 @@ public static class StartScene
             .At(BootPhase.AfterFirstScene, "pedestal reminders", MyMobileNotification.Initialize);
     }
 
-    /// <summary>The main camera, the game canvas and the screen manager.</summary>
+    /// <summary>The main camera, the game canvas with the toasts' top layer, and the screen manager.</summary>
     static void Build()
     {
         var camera = SceneObject.Create("Main Camera");
@@ -65,6 +65,7 @@ public static class StartScene
         scaler.ReferenceSize = new Vector2(1280, 720);
         scaler.Match = 0.5f;
         canvas.Add<GameCanvas>();
+        KitTemplates.PlaceTopLayer();
 
         SceneObject.Create("Game").Add<Game>();
     }
