@@ -136,6 +136,25 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void Every_pickup_box_and_chest_template_is_wired_to_collect_and_open()
+    {
+        using var host = new HeadlessHost().Boot(StartScene.Plan(), StartScene.Name);
+        var problems = new List<string>();
+        foreach (ResourceItemBase? item in new ResourceItemBase?[] { Vel.Factory.ResourceItemCoin, Vel.Factory.ResourceItemGem, Vel.Factory.ResourceItemEgg })
+            if (item?.magnetToObject?.triggerDetector == null || item.magnetToObject.ColliderRef == null) problems.Add($"{item?.Owner.Name ?? "a factory pickup"} has no magnet volume");
+        foreach (var path in new[] { BoxTemplates.NormalBox, BoxTemplates.GoodBox, ChestTemplates.GuardedChestPath, ChestTemplates.SpecialGuardedChestPath })
+        {
+            var template = Assets.Load<SceneObject>(path);
+            var box = template?.GetInChildren<ResourceBox>(includeInactive: true);
+            if (box?.triggerDetector == null || box.resourceBoxCollider == null || box.destinationPoint == null || box.coinDropCurve_y.LastTime <= 0)
+                problems.Add($"{path} has no whole box");
+            var chest = template?.Get<GuardedChestBase>();
+            if (path.Contains("Chest") && chest?.resourceBox != box) problems.Add($"{path} does not own its box");
+        }
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    [Fact]
     public void Every_trainer_template_is_a_whole_trainer_of_its_kind_and_every_animation_call_reaches_its_graph()
     {
         using var host = new HeadlessHost().Boot(StartScene.Plan(), StartScene.Name);

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-/// <summary>Stands in for the world's saved battle-entry pose until the world population is built: where a character and its monster stood.</summary>
+/// <summary>Where a character and its monster stood before a battle, to put them back afterwards.</summary>
 public class CharacterPointModel
 {
     public Vector3 CharacterPosition { get; set; }

@@ -1,6 +1,0 @@
-using Platform;
-
-/// <summary>Stands in for the world's coin pickup until the world is built; the factory hands out the one on its template.</summary>
-public class ResourceItemCoin : Trait
-{
-}
