@@ -19,7 +19,7 @@ public static class HudTemplates
     static readonly Rgba RedDot = new(0.92f, 0.16f, 0.16f);
     static readonly Rgba SlotColor = new(1f, 1f, 1f, 0.08f);
 
-    static readonly Vector2 TopLeft = new(0, 1), TopRight = new(1, 1), Bottom = new(0.5f, 0), Left = new(0, 0.5f), Right = new(1, 0.5f);
+    static readonly Vector2 TopLeft = new(0, 1), TopRight = new(1, 1), TopCentre = new(0.5f, 1), Bottom = new(0.5f, 0), Left = new(0, 0.5f), Right = new(1, 0.5f);
 
     /// <summary>
     /// The HUD's buttons and slots under <paramref name="parent"/>, and the customizer panel whose
@@ -75,8 +75,8 @@ public static class HudTemplates
     public static SceneObject PlaceTopLayer()
     {
         var layer = KitTemplates.PlaceTopLayer();
-        Counter<UiLongCoinsPresenter, long>(layer, "Coins", IconArt.Coin, -330);
-        Counter<UiGemsPresenter, float>(layer, "Gems", IconArt.Gem, -130);
+        Counter<UiLongCoinsPresenter, long>(layer, "Coins", IconArt.Coin, -100);
+        Counter<UiGemsPresenter, float>(layer, "Gems", IconArt.Gem, 100);
         if (Assets.Load<SceneObject>(OverlayTemplates.BreakTimePath) is { } breakTime) Scenes.Clone(breakTime, layer.Xform);
         return layer;
     }
@@ -85,7 +85,8 @@ public static class HudTemplates
         where T : ResourcePresenterBase<T, TShown>, new()
         where TShown : struct, INumber<TShown>
     {
-        var box = Anchored(UiBuild.Box(name, layer.Xform, new Vector2(180, 56), new Vector2(x, -40)), TopRight);
+        // Top centre: the battle's health bars take the top corners.
+        var box = Anchored(UiBuild.Box(name, layer.Xform, new Vector2(180, 56), new Vector2(x, -40)), TopCentre);
         box.SetOwnActive(false);
         UiBuild.Image(box, CounterBack, cornerRadius: 28).PointerTarget = false;
         var iconImage = UiBuild.Image(UiBuild.Box("Icon", box.Xform, new Vector2(48, 48), new Vector2(-62, 0)), Rgba.White);

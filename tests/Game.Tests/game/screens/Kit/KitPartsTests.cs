@@ -40,7 +40,7 @@ public class KitPartsTests
         Assert.Equal(1f, pop.destination.X);
         h.RunFor(0.1);
         Assert.Equal(0f, pop.destination.X);
-        Assert.Equal((1, 1), (button.Enabled, button.Disabled));
+        Assert.Equal((1, 1), (button.EnabledClicks, button.DisabledClicks));
     }
 
     [Fact]
