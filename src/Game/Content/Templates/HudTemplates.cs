@@ -53,9 +53,12 @@ public static class HudTemplates
         var customizer = CustomizerTemplates.Build(hud.Xform, characterStage);
         var customizerButton = UiBuild.Button("CustomizerButton", hud.Xform, "Look", ButtonSize, new Vector2(95, -126), ButtonColor);
         Anchored(customizerButton.Owner, TopLeft);
+        // The base button listens when created: configured while inactive.
+        customizerButton.Owner.SetOwnActive(false);
         var opener = customizerButton.Owner.Add<UiButton_Explore_Customizer>();
         opener.mainButton = customizerButton;
         opener._OnClick.Add(customizer, ToggleCustomizer);
+        customizerButton.Owner.SetOwnActive(true);
         return hud;
     }
 
