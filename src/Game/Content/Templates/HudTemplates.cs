@@ -73,18 +73,25 @@ public static class HudTemplates
 
     /// <summary>
     /// The overlay canvas over the screens with the toasts, the coin and gem counters and the
-    /// break-time overlay; the start scene places it once.
+    /// break-time overlay; the start scene places it once. The counters appear when loading has
+    /// completed: only then do the balances they read exist.
     /// </summary>
     public static SceneObject PlaceTopLayer()
     {
         var layer = KitTemplates.PlaceTopLayer();
-        Counter<UiLongCoinsPresenter, long>(layer, "Coins", IconArt.Coin, -100);
-        Counter<UiGemsPresenter, float>(layer, "Gems", IconArt.Gem, 100);
+        var coins = Counter<UiLongCoinsPresenter, long>(layer, "Coins", IconArt.Coin, -100);
+        var gems = Counter<UiGemsPresenter, float>(layer, "Gems", IconArt.Gem, 100);
+        Infrastructure.Loader.OnLoadCompleted += () =>
+        {
+            if (!Scenes.IsGone(coins)) coins.SetOwnActive(true);
+            if (!Scenes.IsGone(gems)) gems.SetOwnActive(true);
+        };
         if (Assets.Load<SceneObject>(OverlayTemplates.BreakTimePath) is { } breakTime) Scenes.Clone(breakTime, layer.Xform);
         return layer;
     }
 
-    static void Counter<T, TShown>(SceneObject layer, string name, SpriteAsset icon, float x)
+    /// <summary>An inactive counter box with its icon, text and particle renderer.</summary>
+    static SceneObject Counter<T, TShown>(SceneObject layer, string name, SpriteAsset icon, float x)
         where T : ResourcePresenterBase<T, TShown>, new()
         where TShown : struct, INumber<TShown>
     {
@@ -106,7 +113,10 @@ public static class HudTemplates
         counter.text = text;
         counter.icon = iconImage;
         counter.particleRenderer = renderer;
-        box.SetOwnActive(true);
+        // Spread arrivals, so the number counts up instead of jumping.
+        counter.startLifetime = new RangedValue(0.8f, 1.4f);
+        counter.startSpeed = new RangedValue(300f, 500f);
+        return box;
     }
 
     static T Add<T>(SceneObject hud, string name, string title, Vector2 anchor, Vector2 position, Rgba color) where T : Trait, new()
