@@ -17,7 +17,6 @@ public static class HudTemplates
     static readonly Rgba TurnColor = new(0.1f, 0.12f, 0.18f, 0.55f);
     static readonly Rgba CounterBack = new(0.08f, 0.1f, 0.16f, 0.85f);
     static readonly Rgba RedDot = new(0.92f, 0.16f, 0.16f);
-    static readonly Rgba SlotColor = new(1f, 1f, 1f, 0.08f);
 
     static readonly Vector2 TopLeft = new(0, 1), TopRight = new(1, 1), TopCentre = new(0.5f, 1), Bottom = new(0.5f, 0), Left = new(0, 0.5f), Right = new(1, 0.5f);
 
@@ -42,17 +41,16 @@ public static class HudTemplates
         Feature<UiOpenDailyChallengeButton>(hud, "DailyChallengeButton", "Challenges", -278);
         Feature<UiOpenDailyRewardButton>(hud, "DailyRewardButton", "Daily Gift", -352);
 
-        Turn<UiTurnLeft>(hud, "TurnLeft", "<", Left, new Vector2(60, 0));
-        Turn<UiTurnRight>(hud, "TurnRight", ">", Right, new Vector2(-60, 0));
+        Turn<UiTurnLeft>(hud, "TurnLeft", "<", Left, new Vector2(60, -150));
+        Turn<UiTurnRight>(hud, "TurnRight", ">", Right, new Vector2(-60, -150));
 
         // Filled by the deck bar and the test panel; kept as empty anchored slots here.
         Anchored(UiBuild.Box("DeckBarSlot", hud.Xform, new Vector2(560, 110), new Vector2(0, 70)), Bottom);
-        UiBuild.Image(Anchored(UiBuild.Box("TestPanelSlot", hud.Xform, new Vector2(180, 360), new Vector2(110, -60)), Left), SlotColor)
-            .PointerTarget = false;
+        Anchored(UiBuild.Box("TestPanelSlot", hud.Xform, new Vector2(180, 360), new Vector2(110, -60)), Left);
 
         var customizer = CustomizerTemplates.Build(hud.Xform, characterStage);
-        var customizerButton = UiBuild.Button("CustomizerButton", hud.Xform, "Look", ButtonSize, new Vector2(95, -126), ButtonColor);
-        Anchored(customizerButton.Owner, TopLeft);
+        var customizerButton = UiBuild.Button("CustomizerButton", hud.Xform, "Look", ButtonSize, new Vector2(-95, -52), ButtonColor);
+        Anchored(customizerButton.Owner, TopRight);
         // The base button listens when created: configured while inactive.
         customizerButton.Owner.SetOwnActive(false);
         var opener = customizerButton.Owner.Add<UiButton_Explore_Customizer>();
