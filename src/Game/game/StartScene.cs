@@ -68,7 +68,7 @@ public static class StartScene
         scaler.ReferenceSize = new Vector2(1280, 720);
         scaler.Match = 0.5f;
         canvas.Add<GameCanvas>();
-        KitTemplates.PlaceTopLayer();
+        HudTemplates.PlaceTopLayer();
 
         SceneObject.Create("Game").Add<Game>();
     }

@@ -11,6 +11,8 @@ public class BreakTimeTests
     public void Without_an_overlay_show_and_hide_do_nothing()
     {
         using var h = PopupBoot.Start();
+        Scenes.Destroy(UiBreakTime.Instance!.Owner);
+        h.Step();
 
         UiBreakTime.Show();
         UiBreakTime.Hide();
