@@ -51,7 +51,7 @@ public class State_Win : GameState
         OldAudioPlayer.Play(Vel.Factory.Sounds.battleWinReward);
         var chest = ChestOf(Battle.Opponent?.NpcBattleMode);
         if (chest == null) return null;
-        chest.Setup(null);
+        chest.Setup(null, Battle.RewardModel?.ChestRewards ?? []);
         if (Battle.RewardPoint is { } point) chest.Xform.SetPositionAndRotation(point.Position, point.Rotation);
         chest.CanOpen = true;
         chest.autoCollect = true;
