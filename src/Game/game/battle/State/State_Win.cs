@@ -26,7 +26,7 @@ public class State_Win : GameState
 
     static Vel.Info.BattleInfo Battle => Vel.PlayInfo.battleInfo;
 
-    public State_Win Setup(Action onClose)
+    public State_Win Setup(Action? onClose)
     {
         allowBack = false;
         onCloseFun = onClose;
@@ -86,7 +86,8 @@ public class State_Win : GameState
     void Claim()
     {
         if (claimButton != null) UiShowHide.HideAll(claimButton.Xform);
-        var mode = Battle.Mode;
+        // The test panel opens this screen with no battle behind it: no mode, no first-claim event.
+        var mode = Battle.Opponent?.NpcBattleMode;
         string place = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}_{1}", "state_battle", mode);
         var reward = Battle.RewardModel;
         if (reward != null)
@@ -98,7 +99,7 @@ public class State_Win : GameState
         }
         Popup_Reward.DisplayRewards(Page, true, () =>
         {
-            SendFirstClaim(mode);
+            if (mode is { } won) SendFirstClaim(won);
             allowBack = true;
             Back();
         });
