@@ -15,7 +15,7 @@ public static class TestPanelTemplates
 
     const int Columns = 3;
     static readonly Vector2 ToggleSize = new(150, 52), ButtonSize = new(196, 44);
-    static readonly Vector2 TogglePosition = new(95, 120), GridOrigin = new(290, 120);
+    static readonly Vector2 TogglePosition = new(95, 120), GridOrigin = new(190, 120);
     const float Gap = 8;
     static readonly Rgba ToggleColor = new(0.75f, 0.2f, 0.35f);
     static readonly Rgba ButtonColor = new(0.22f, 0.26f, 0.34f);
