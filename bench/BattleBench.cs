@@ -12,8 +12,8 @@ namespace Bench;
 /// <summary>
 /// A boss battle mid-fight in the test arena: four player monsters against one boss, attacks
 /// landing with their effects and damage numbers, the special attack pressed whenever it is ready.
-/// Headless beside an empty frame; drawn (under <c>xvfb-run -a</c> without a display) as a ratio
-/// to the empty frame of the same run.
+/// Headless beside an empty frame; with <c>--drawn</c> (under <c>xvfb-run -a</c> without a display)
+/// also drawn, as a ratio to the empty frame of the same run.
 /// </summary>
 static class BattleBench
 {
@@ -29,6 +29,7 @@ static class BattleBench
         Console.WriteLine($"{"headless (1280x720)",-48} {"median ms",10} {"bytes/frame",12}");
         Print("empty frame", MeasureEmpty(null), null);
         Print(Name, MeasureBattle(null), null);
+        if (Array.IndexOf(Environment.GetCommandLineArgs(), "--drawn") < 0) return;
 
         var window = new DesktopBackend();
         try { window.Open(new HostOptions { Mute = true }); }
