@@ -147,6 +147,8 @@ public class State_Win : GameState
         Playground.EnvController?.Setup_BattleEnd();
         var close = onCloseFun;
         onCloseFun = null;
+        // Opened as a popup with no close action (the test panel does so), nothing else would ever close it.
+        if (close == null) GameManager.ClosePopup(this);
         MonoEx.SafeInvoke(close);
     }
 

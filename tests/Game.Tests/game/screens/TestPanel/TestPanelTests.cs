@@ -99,7 +99,7 @@ public class TestPanelTests
     }
 
     [Fact]
-    public void The_win_screen_opened_without_a_battle_claims_and_leaves_without_a_failure()
+    public void The_win_screen_opened_without_a_battle_claims_and_closes_itself_without_a_failure()
     {
         using var h = PopupBoot.Start();
         Press(h, "Win Screen");
@@ -112,6 +112,7 @@ public class TestPanelTests
         GameManager.CurrentPopup!.Back();
         h.RunFor(3);
 
+        Assert.True(Scenes.IsGone(win), "the win screen stayed open");
         Assert.Equal(0, h.Log.Count(LogKind.Error) + h.Log.Count(LogKind.Exception));
     }
 }
