@@ -41,10 +41,13 @@ static class BattleBench
         try
         {
             Console.WriteLine($"{"drawn (1280x720)",-48} {"median ms",10} {"bytes/frame",12} {"x empty",8}");
-            var empty = MeasureEmpty(window);
-            Print("empty frame", empty, 1);
+            // The drawn empty frame wanders between runs under Xvfb: it is timed before and after, and the lower is the floor.
+            var before = MeasureEmpty(window);
             var battle = MeasureBattle(window);
-            Print(Name, battle, battle.MedianMs / empty.MedianMs);
+            var after = MeasureEmpty(window);
+            var floor = before.MedianMs <= after.MedianMs ? before : after;
+            Print("empty frame (lower of before and after)", floor, 1);
+            Print(Name, battle, battle.MedianMs / floor.MedianMs);
         }
         finally { window.Close(); }
     }
