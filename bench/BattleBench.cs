@@ -17,6 +17,7 @@ namespace Bench;
 /// </summary>
 static class BattleBench
 {
+    const string Name = "boss battle, 4 monsters, mid-fight";
     const int MeasuredFrames = 600;
     // Hit points a thousand times the default keep the fight going through warm-up and the timed frames.
     const float LongFightHealth = 1000;
@@ -51,8 +52,6 @@ static class BattleBench
         }
         finally { window.Close(); }
     }
-
-    const string Name = "boss battle, 4 monsters, mid-fight";
 
     static void Print(string name, FrameTimer.Figures figures, double? ratio) =>
         Console.WriteLine($"{name,-48} {figures.MedianMs,10:F3} {figures.BytesPerFrame,12}" + (ratio is { } r ? $" {r,8:F2}" : ""));
