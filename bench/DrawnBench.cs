@@ -19,7 +19,7 @@ static class DrawnBench
     {
         var window = new DesktopBackend();
         try { window.Open(new HostOptions { Mute = true }); }
-        catch (InvalidOperationException e)
+        catch (Exception e) when (e is BackendUnavailableException or InvalidOperationException)
         {
             Console.WriteLine($"drawn figures skipped: {e.Message}");
             return;

@@ -19,6 +19,7 @@ static class Program
         ("physics", PhysicsBench.Run),
         ("navigation", NavigationBench.Run),
         ("motion", MotionBench.Run),
+        ("battle", BattleBench.Run),
         (Drawn, DrawnBench.Run),
     ];
 

@@ -13,6 +13,7 @@ public static class GameFlowTemplates
     {
         var root = UiBuild.ScreenRoot(nameof(State_Explore));
         root.Add<State_Explore>();
+        TestPanelTemplates.Place(root.Xform);
         return root;
     }
 }

@@ -31,6 +31,7 @@ public static class ScreenTemplates
         BattleEndTemplates.Register();
         PreBattleTemplates.Register();
         BattleBannerTemplates.Register();
+        TestPanelTemplates.Register();
     }
 
     static SceneObject BuildLoading()

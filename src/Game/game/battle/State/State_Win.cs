@@ -26,7 +26,7 @@ public class State_Win : GameState
 
     static Vel.Info.BattleInfo Battle => Vel.PlayInfo.battleInfo;
 
-    public State_Win Setup(Action onClose)
+    public State_Win Setup(Action? onClose)
     {
         allowBack = false;
         onCloseFun = onClose;
@@ -51,7 +51,7 @@ public class State_Win : GameState
         OldAudioPlayer.Play(Vel.Factory.Sounds.battleWinReward);
         var chest = ChestOf(Battle.Opponent?.NpcBattleMode);
         if (chest == null) return null;
-        chest.Setup(null);
+        chest.Setup(null, Battle.RewardModel?.ChestRewards ?? []);
         if (Battle.RewardPoint is { } point) chest.Xform.SetPositionAndRotation(point.Position, point.Rotation);
         chest.CanOpen = true;
         chest.autoCollect = true;
@@ -86,7 +86,8 @@ public class State_Win : GameState
     void Claim()
     {
         if (claimButton != null) UiShowHide.HideAll(claimButton.Xform);
-        var mode = Battle.Mode;
+        // The test panel opens this screen with no battle behind it: no mode, no first-claim event.
+        var mode = Battle.Opponent?.NpcBattleMode;
         string place = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}_{1}", "state_battle", mode);
         var reward = Battle.RewardModel;
         if (reward != null)
@@ -98,7 +99,7 @@ public class State_Win : GameState
         }
         Popup_Reward.DisplayRewards(Page, true, () =>
         {
-            SendFirstClaim(mode);
+            if (mode is { } won) SendFirstClaim(won);
             allowBack = true;
             Back();
         });
@@ -146,6 +147,8 @@ public class State_Win : GameState
         Playground.EnvController?.Setup_BattleEnd();
         var close = onCloseFun;
         onCloseFun = null;
+        // Opened as a popup with no close action (the test panel does so), nothing else would ever close it.
+        if (close == null) GameManager.ClosePopup(this);
         MonoEx.SafeInvoke(close);
     }
 

@@ -84,11 +84,8 @@ public partial class ExploreSection
     /// <summary>A coin, gem and egg entry for what the reward holds; nothing for an empty part.</summary>
     static List<FixedResourceItemModel> Rewards(long coins, int gems, List<EggPack> eggs)
     {
-        var factory = Factory.Instance;
         var rewards = new List<FixedResourceItemModel>();
-        if (coins > 0) rewards.Add(new FixedResourceItemModel { item = factory.resourceItemCoinObj, count = coins });
-        if (gems > 0) rewards.Add(new FixedResourceItemModel { item = factory.resourceItemGemObj, count = gems });
-        if (eggs.Count > 0) rewards.Add(new FixedResourceItemModel { item = factory.resourceItemEggObj, count = eggs.Count });
+        ChestEntries.Fill(rewards, coins, gems, eggs.Count);
         return rewards;
     }
 }

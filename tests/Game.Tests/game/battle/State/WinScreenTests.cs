@@ -37,6 +37,8 @@ public class WinScreenTests
         Assert.NotSame(template, chest);
         Assert.Equal(Fight.RewardPoint!.Position, chest.Xform.Position);
         Assert.True(chest.CanOpen);
+        Assert.Same(Fight.RewardModel!.ChestRewards, chest.fixedResourceItems);
+        Assert.NotEmpty(chest.fixedResourceItems);
 
         win.claimButton!.Press();
         Assert.True(chest.IsOpened && chest.IsJustVisual);
