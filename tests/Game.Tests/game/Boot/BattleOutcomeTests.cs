@@ -31,9 +31,9 @@ public class BattleOutcomeTests
         var tutorial = SceneObject.Create("Tutorial", controller.Xform).Add<RecordingEnvironment>();
         tutorial.isTutorial = true;
         var next = SceneObject.Create("Forest", controller.Xform).Add<Environment>();
-        next.id = 1;
-        tutorial.battleSectionBoss = SceneObject.Create("BossCamp", tutorial.Xform).Add<BattleSectionBossCamp>();
-        tutorial.battleSectionBoss.nextEnvironment = next;
+        next.environmentId = 1;
+        tutorial.battleSection_boss = SceneObject.Create("BossCamp", tutorial.Xform).Add<BattleSectionBossCamp>();
+        tutorial.battleSection_boss.nextEnvironment = next;
         Profile.LastUsedEnvironmentId = 0;
         Profile.EnvironmentModels.Add(new EnvironmentModel { id = 0 });
         GameLogic.StartGame();

@@ -28,9 +28,9 @@ public static class TestArena
 
         var controller = SceneObject.Create("Environments").Add<EnvironmentController>();
         var environment = SceneObject.Create("TestEnvironment", controller.Xform).Add<Environment>();
-        environment.id = Vel.Profile.LastUsedEnvironmentId;
-        environment.battleSectionCampaign = BattleArenaRecipe.Build<BattleSectionCampaign>("BattleSectionCampaign", environment.Xform, Vector3.Zero);
-        environment.battleSectionBoss = BattleArenaRecipe.Build<BattleSectionBossCamp>("BattleSectionBoss", environment.Xform, new Vector3(40, 0, 0));
+        environment.environmentId = Vel.Profile.LastUsedEnvironmentId;
+        environment.battleSection_campaign = BattleArenaRecipe.Build<BattleSectionCampaign>("BattleSectionCampaign", environment.Xform, Vector3.Zero);
+        environment.battleSection_boss = BattleArenaRecipe.Build<BattleSectionBossCamp>("BattleSectionBoss", environment.Xform, new Vector3(40, 0, 0));
         environment.battleWinRewardChest_campaign = Chest("CampaignChest");
         environment.battleWinRewardChest_boss = Chest("BossChest");
 

@@ -38,11 +38,11 @@ sealed class CameraRig
 
         var world = SceneObject.Create("Environments");
         var environment = SceneObject.Create("Environment", world.Xform).Add<Critterholm.World.Environment>();
-        environment.id = Vel.Profile.LastUsedEnvironmentId;
-        environment.battleSectionCampaign = Arena<BattleSectionCampaign>("campaign", environment.Owner);
-        environment.battleSectionBoss = Arena<BattleSectionBossCamp>("boss", environment.Owner);
-        Campaign = environment.battleSectionCampaign;
-        Boss = environment.battleSectionBoss;
+        environment.environmentId = Vel.Profile.LastUsedEnvironmentId;
+        environment.battleSection_campaign = Arena<BattleSectionCampaign>("campaign", environment.Owner);
+        environment.battleSection_boss = Arena<BattleSectionBossCamp>("boss", environment.Owner);
+        Campaign = environment.battleSection_campaign;
+        Boss = environment.battleSection_boss;
         world.Add<EnvironmentController>();
 
         var playerObject = SceneObject.Create("Player");

@@ -80,8 +80,9 @@ public class PlayerActionTests
         home.monsterStages[0].MonsterInstance = hatched;
         Profile.Monster.AddMonster(hatched.Type, 0, 0, 0, 0);
         var environment = SceneObject.Create("Environment", home.Xform.Parent).Add<Critterholm.World.Environment>();
-        environment.id = Profile.LastUsedEnvironmentId;
+        environment.environmentId = Profile.LastUsedEnvironmentId;
         var section = SceneObject.Create("Explore", environment.Xform).Add<ExploreSection>();
+        environment.exploreSection = section;
         var first = PlayerFixture.Trainer(8);
         section.Npcs.Add(first);
         section.Npcs.Add(PlayerFixture.Trainer(12));

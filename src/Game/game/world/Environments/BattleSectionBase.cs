@@ -1,12 +1,11 @@
 using Platform;
-using Tessark;
 
 /// <summary>
-/// Stands in for an environment's battle arena until the world is built: its field points, the
-/// intro object shown while a battle runs and its player, win and lose camera shots, all idle
-/// (shots inactive) until the battle starts.
+/// A battle arena of an environment: its field points, the intro object shown while a battle runs
+/// and its five camera shots. Idle (intro hidden, shots inactive) after creation and after every
+/// <see cref="EndBattle"/>; active from <see cref="StartBattle"/> on.
 /// </summary>
-public abstract class BattleSectionBase : Base
+public abstract class BattleSectionBase : EnvironmentSectionBase
 {
     public BattleFieldModel battleFieldModel = new();
     public SceneObject? introEffect;
@@ -27,19 +26,37 @@ public abstract class BattleSectionBase : Base
 
     protected override void OnCreated() => DeactiveAllCameras();
 
+    public override EnvironmentSectionBase Setup()
+    {
+        base.Setup();
+        HideIntroEffect();
+        SpecialAttackCameraOff();
+        return this;
+    }
+
     public void StartBattle()
     {
-        introEffect?.SetOwnActive(true);
+        ShowIntroEffect();
         ActiveAllCameras();
         onStartBattle.Raise();
     }
 
     public void EndBattle()
     {
-        introEffect?.SetOwnActive(false);
+        HideIntroEffect();
         DeactiveAllCameras();
         onEndBattle.Raise();
     }
+
+    public virtual void SpecialAttackCameraOff()
+    {
+        if (playerSpecialAttackVirtualCamera != null) playerSpecialAttackVirtualCamera.Priority = 0;
+        if (opponentSpecialAttackVirtualCamera != null) opponentSpecialAttackVirtualCamera.Priority = 0;
+    }
+
+    public void ShowIntroEffect() => introEffect?.SetOwnActive(true);
+
+    public void HideIntroEffect() => introEffect?.SetOwnActive(false);
 
     public void ActiveAllCameras() => SetCamerasActive(true);
 
@@ -48,6 +65,8 @@ public abstract class BattleSectionBase : Base
     void SetCamerasActive(bool on)
     {
         playerCamera?.Owner.SetOwnActive(on);
+        playerSpecialAttackVirtualCamera?.Owner.SetOwnActive(on);
+        opponentSpecialAttackVirtualCamera?.Owner.SetOwnActive(on);
         winVirtualCamera?.Owner.SetOwnActive(on);
         loseVirtualCamera?.Owner.SetOwnActive(on);
     }

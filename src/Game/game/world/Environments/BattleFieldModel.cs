@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Platform;
 
-/// <summary>The places of one battle: player, one point per player monster slot, trainer, its monster and the reward chest.</summary>
+/// <summary>The places of one battle: player, one point per player monster in battle order, trainer, its monster and the reward chest.</summary>
 public class BattleFieldModel
 {
     public Xform? playerPoint;

@@ -1,12 +1,18 @@
-using Critterholm.World;
 using Platform;
 using Tessark;
+using Environment = Critterholm.World.Environment;
 
-/// <summary>Stands in for the base of an environment's sections until the environments are built: the owner, and initialise then set up.</summary>
+/// <summary>
+/// A part of an environment: the owner calls <see cref="Initialize"/> once at world start (locked
+/// environments too) and <see cref="Setup"/> whenever the environment is set up.
+/// </summary>
 public abstract class EnvironmentSectionBase : Base
 {
     public Environment? environment;
-    public DesignerEvent _OnInitialize = new(), _OnSetup = new();
+    public DesignerEvent _OnInitialize = new();
+    public DesignerEvent _OnSetup = new();
+
+    public Environment? Environment => environment;
 
     public virtual EnvironmentSectionBase Initialize(Environment environment)
     {
