@@ -47,6 +47,9 @@ public class ContentCheckTests
     {
         [typeof(UiDailyChallengeItem)] = [("progressBarText", ["{0}", "{1}"]), ("coinRewardText", ["{0}"]), ("gemRewardText", ["{0}"])],
         [typeof(UiDailyRewardItem)] = [("dayNumberText", ["{0}"]), ("coinRewardText", ["{0}"]), ("gemRewardText", ["{0}"]), ("eggRewardText", ["{0}"])],
+        [typeof(UiMonsterEvolve)] = [("eggPriceText", ["{0}"]), ("gemPriceText", ["{0}"]), ("timerText", ["{0}"])],
+        [typeof(UiMonsterLevelUp)] = [("powerCoinPriceText", ["{0}"]), ("speedCoinPriceText", ["{0}"]), ("healthCoinPriceText", ["{0}"])],
+        [typeof(UiMonsterRescue)] = [("gemPriceText", ["{0}"]), ("timerText", ["{0}"])],
     };
 
     [Fact]
@@ -93,6 +96,34 @@ public class ContentCheckTests
             if (Vel.Factory.Monster.GetRaceIcon(race) == null) problems.Add($"no icon for race {race}");
 
         Assert.Equal(48, files.Count);
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    [Fact]
+    public void The_home_area_has_a_whole_pedestal_per_monster_type_and_the_monster_panels_keep_their_formats()
+    {
+        using var host = new HeadlessHost().Boot(StartScene.Plan(), StartScene.Name);
+        var problems = new List<string>();
+        var home = HomeArea.Build(null, System.Numerics.Vector3.Zero);
+
+        Assert.Equal(Enumerable.Range(0, HomeArea.PedestalCount), home.monsterStages.Select(s => s.MonsterType));
+        foreach (var stage in home.monsterStages)
+        {
+            var o = stage.Owner;
+            if (stage.monsterPrefab?.EvolveLevel != 1) problems.Add($"{o.Name}: no stage-1 template");
+            if (stage.eggRef == null || stage.hatchedRef == null || stage.egg == null || stage.spawnPoint == null) problems.Add($"{o.Name}: a look, the egg or the spawn point is missing");
+            if (stage.egg?.Owner.Get<Pivora.ScaleShowHideEffect>()?.obj == null) problems.Add($"{o.Name}: the egg does not pop out");
+            if (o.Get<Pivora.Selectable>() == null || stage.selectionEffect?.outline == null || o.Get<PhysicsShape>() == null
+                || ObjectLayers.NameOf(o.Layer) != Pivora.PhysicsLayer.InteractName) problems.Add($"{o.Name}: not selectable with an outline on \"Interact\"");
+        }
+        var rig = HomeArea.BuildPreviewRig(null, System.Numerics.Vector3.Zero);
+        Assert.True(rig.monsterPoint != null && rig.previewCamera?.Target != null, "the preview rig has no point or target");
+
+        var panels = SceneObject.CreateDormant("Panels", rect: true);
+        MonsterPanelTemplates.Evolve(panels.Xform, "Hatch", "Hatch", "Hatch!", System.Numerics.Vector2.Zero);
+        MonsterPanelTemplates.LevelUp(panels.Xform, System.Numerics.Vector2.Zero);
+        MonsterPanelTemplates.Rescue(panels.Xform, System.Numerics.Vector2.Zero);
+        CheckFormats("monster panels", panels, problems);
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
     }
 

@@ -178,13 +178,8 @@ static class ShopPackTemplates
         return item;
     }
 
-    static CanvasImage Icon(string name, Xform parent, SpriteAsset sprite, Vector2 position, Vector2 size)
-    {
-        var image = UiBuild.Image(UiBuild.Box(name, parent, size, position), Rgba.White);
-        image.Sprite = sprite;
-        image.PreserveAspect = true;
-        return image;
-    }
+    static CanvasImage Icon(string name, Xform parent, SpriteAsset sprite, Vector2 position, Vector2 size) =>
+        UiBuild.Icon(name, parent, sprite, position, size);
 
     /// <summary>The countdown over a coin pack; a tap on it says how long to wait.</summary>
     static UiTimerPresenter TimerPresenter(Xform parent, Vector2 position)

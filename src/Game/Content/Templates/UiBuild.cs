@@ -100,4 +100,13 @@ static class UiBuild
         panel.hideConfigId = hideConfigId;
         return panel;
     }
+
+    /// <summary>A sprite kept to its aspect in a box of its own.</summary>
+    public static CanvasImage Icon(string name, Xform parent, SpriteAsset sprite, Vector2 position, Vector2 size)
+    {
+        var image = Image(Box(name, parent, size, position), Rgba.White);
+        image.Sprite = sprite;
+        image.PreserveAspect = true;
+        return image;
+    }
 }

@@ -57,18 +57,20 @@ public class PedestalReminderTests
         Assert.Contains("Talon", sent[2]);
     }
 
-    [Theory]
-    [InlineData(true, "1200:")]
-    [InlineData(false, "1200:Congratulations! | Your Sprout has ")]
-    public void Type_0_s_shared_countdown_is_reminded_as_a_rescue_only_while_the_monster_is_dead(bool dead, string start)
+    [Fact]
+    public void Type_0_s_evolve_and_rescue_countdowns_share_an_id_and_each_gets_its_own_reminder()
     {
         using var h = StateFixture.Boot();
-        Pedestal(Home(), 0, "Sprout", 1, dead).StartRescuing(1200);
+        var pedestal = Pedestal(Home(), 0, "Sprout", 1, dead: true);
+        pedestal.StartEvolving(900);
+        pedestal.StartRescuing(1200);
 
         MyMobileNotification.ScheduleNotifications();
 
-        var sent = Assert.Single(Scheduled(h));
-        Assert.StartsWith(start, sent);
-        Assert.Equal(dead, sent.Contains("life") || sent.Contains("revived") || sent.Contains("from the dead"));
+        var sent = Scheduled(h);
+        Assert.Equal(2, sent.Length);
+        Assert.StartsWith("900:Congratulations! | Your Sprout has ", sent[0]);
+        Assert.StartsWith("1200:", sent[1]);
+        Assert.True(sent[1].Contains("life") || sent[1].Contains("revived") || sent[1].Contains("from the dead"));
     }
 }

@@ -4,7 +4,7 @@ using Tessark;
 
 namespace Critterholm;
 
-/// <summary>Stands in for the game's UI look-ups and not-enough flows until they are built: the canvas look-up and the coin and gem flows.</summary>
+/// <summary>Stands in for the game's UI look-ups and not-enough flows until they are built: the canvas look-up and the coin, gem and egg flows.</summary>
 public static class UiController
 {
     /// <summary>The first T under the game canvas, or none.</summary>
@@ -32,5 +32,24 @@ public static class UiController
             return;
         }
         Popup_MiniShop.Open("not_enough_gem", "You Need More Gems!", ShopCategoryFilter.GemPackages, callback);
+    }
+
+    /// <summary>False until the shop feature is on, and while the shop is the top popup.</summary>
+    public static bool ShopShowIsAvailable => Vel.Profile.IsShopActivated && GameManager.CurrentPopup is not Popup_Shop;
+
+    /// <summary>Offers the shop's daily packs in a confirmation; only a toast while the shop cannot open.</summary>
+    public static void ShowNotEnoughEggPopup(Action? callback = null)
+    {
+        if (GameManager.CurrentPopup is Popup_Confirm) return;
+        if (!ShopShowIsAvailable)
+        {
+            UiToast_General.Show("Not Enough Monster Egg!");
+            return;
+        }
+        GameManager.OpenPopup<Popup_Confirm>()?.Setup("Not Enough Monster Egg!", "Shop", "Cancel", ok =>
+        {
+            callback?.Invoke();
+            if (ok) Popup_Shop.Open(ShopCategoryTarget.DailyPackages, "not_enough_egg");
+        });
     }
 }

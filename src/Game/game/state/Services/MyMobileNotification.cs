@@ -23,14 +23,12 @@ public static class MyMobileNotification
         {
             var stage = home.GetStageByMonsterType(entry.type);
             if (stage == null) continue;
-            // Type 0's rescue countdown has the id of its hatch-or-evolve one: the dead flag tells which runs.
-            bool shared = stage.EvolveTimerId == stage.RescueTimerId;
-            if (stage.IsEvolving && !(shared && entry.isDead))
+            if (stage.IsEvolving)
             {
                 if (stage.IsEgg) SendNotification_Hatch(stage.EvolveRemainSeconds, stage.MonsterTypeName, Icon);
                 else SendNotification_Evolve(stage.EvolveRemainSeconds, stage.MonsterTypeName, Icon);
             }
-            if (stage.IsRescuing && !(shared && !entry.isDead)) SendNotification_Rescue(stage.RescueRemainSeconds, stage.MonsterTypeName, Icon);
+            if (stage.IsRescuing) SendNotification_Rescue(stage.RescueRemainSeconds, stage.MonsterTypeName, Icon);
         }
     }
 

@@ -76,9 +76,10 @@ public class PlayerActionTests
         var (scene, player) = PlayerFixture.Player();
         using var _ = scene;
         var home = Home(2);
-        var hatched = MonsterFixture.Live(1);
-        home.monsterStages[0].MonsterInstance = hatched;
-        Profile.Monster.AddMonster(hatched.Type, 0, 0, 0, 0);
+        var stage = home.monsterStages[0];
+        stage.egg = SceneObject.Create("Egg", stage.Xform).Add<MonsterEgg>();
+        stage.egg.openDuration = 0.1f;
+        Profile.Monster.EarnMonsterEgg(2, 1);
         var environment = SceneObject.Create("Environment", home.Xform.Parent).Add<Critterholm.World.Environment>();
         environment.environmentId = Profile.LastUsedEnvironmentId;
         var section = SceneObject.Create("Explore", environment.Xform).Add<ExploreSection>();
@@ -90,9 +91,10 @@ public class PlayerActionTests
         player.HideHelperPath();
         int started = 0, done = 0;
 
-        var result = player.Monster_Hatch(2, () => started++, () => done++);
+        var hatched = player.Monster_Hatch(2, () => started++, () => done++);
+        scene.Host.RunFor(0.5);
 
-        Assert.Same(hatched, result);
+        Assert.NotNull(hatched);
         Assert.Equal((1, 1), (started, done));
         Assert.Same(hatched, player.CurrentMonster);
         Assert.True(player.showAgentPath.Owner.OwnActive);
