@@ -33,6 +33,7 @@ public static class StartScene
             .At(BootPhase.AfterFirstScene, "loader", Infrastructure.Loader.OnRuntimeInitialize)
             .At(BootPhase.AfterFirstScene, "profile store", Infrastructure.Profile.OnInitialize)
             .At(BootPhase.AfterFirstScene, "profile record", Vel.Profile.Initialize)
+            .At(BootPhase.AfterFirstScene, "top layer", () => HudTemplates.PlaceTopLayer())
             .At(BootPhase.AfterFirstScene, "frame-rate monitor", Infrastructure.MonitoringFPS.OnLoad)
             .At(BootPhase.AfterFirstScene, "local push", Infrastructure.LocalPush.Initialize)
             .At(BootPhase.AfterFirstScene, "adverts", Infrastructure.Ad.Initialize)

@@ -207,7 +207,7 @@ internal sealed class ScenePainter : IDisposable
         SetLook(shader!, look);
         var model = CoordinateBridge.Model(visual.Xform.LocalToWorld);
         foreach (var chunk in meshes.Get(visual.Mesh!))
-            if (chunk.SubMesh == slot) Raylib.DrawMesh(chunk.Mesh, shader.Material, model);
+            if (chunk.SubMesh == slot) Raylib.DrawMesh(chunk.Mesh, shader!.Material, model);
     }
 
     // Sorted transparent meshes often repeat a look; uniforms are sent only when it changes.

@@ -14,7 +14,7 @@ public class ClipAnimationTests
         readonly Dictionary<string, ClipState> states = new();
         float left;
 
-        public readonly List<string> Started = new();
+        public readonly List<string> StartedClips = new();
         public string? Current;
 
         public FakeClips With(string name, float length)
@@ -34,7 +34,7 @@ public class ClipAnimationTests
             if (!states.TryGetValue(name, out var state)) return;
             Current = name;
             left = state.Length;
-            Started.Add(name);
+            StartedClips.Add(name);
         }
 
         public override void Rewind() { }
@@ -79,7 +79,7 @@ public class ClipAnimationTests
 
         h.RunFor(1.9);
 
-        Assert.Equal(new[] { "A", "B", "C", "A" }, player.Started);
+        Assert.Equal(new[] { "A", "B", "C", "A" }, player.StartedClips);
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public class ClipAnimationTests
         h.RunFor(0.5);
 
         Assert.Same(first, anim.PlayRandom(2, SimpleAnimation.Mode.DiscardNext));
-        Assert.Single(clips.Started);
+        Assert.Single(clips.StartedClips);
 
         h.RunFor(0.6);
         anim.PlayRandom(2, SimpleAnimation.Mode.DiscardNext);
@@ -121,7 +121,7 @@ public class ClipAnimationTests
 
         anim.PlayRandom(0, SimpleAnimation.Mode.DiscardNext);
 
-        Assert.Single(clips.Started);
+        Assert.Single(clips.StartedClips);
         Assert.Equal(1f, anim.animLength);
     }
 
@@ -153,7 +153,7 @@ public class ClipAnimationTests
         Assert.Null(anim.PlayById(9, false));
         Assert.Equal(1, anim.CurrentId);
         anim.PlayById(1, false);
-        Assert.Equal(new[] { "idle", "idle" }, clips.Started);
+        Assert.Equal(new[] { "idle", "idle" }, clips.StartedClips);
 
         anim.Stop();
         Assert.Equal(-1, anim.CurrentId);

@@ -97,16 +97,17 @@ public class BackgroundWriteTests : IDisposable
     }
 
     [Fact]
-    public void A_direct_write_waits_for_a_queued_one_so_the_older_bytes_never_land_last()
+    public async Task A_direct_write_waits_for_a_queued_one_so_the_older_bytes_never_land_last()
     {
         string path = root.File("save.bin");
         QueueHeld(path, "queued");
 
         var direct = Task.Run(() => SafeFile.WriteAllBytes(path, Bytes("direct")));
-        Assert.False(direct.Wait(100));
+        Assert.NotSame(direct, await Task.WhenAny(direct, Task.Delay(100)));
         release.Set();
 
-        Assert.True(direct.Wait(Patience) && direct.Result);
+        Assert.Same(direct, await Task.WhenAny(direct, Task.Delay(Patience)));
+        Assert.True(await direct);
         Assert.True(WriteBehind.WaitForAll(Patience));
         Assert.Equal("direct", File.ReadAllText(path));
     }

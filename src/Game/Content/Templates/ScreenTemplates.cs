@@ -24,6 +24,7 @@ public static class ScreenTemplates
         OverlayTemplates.Register();
         SettingsTemplates.Register();
         ShopTemplates.Register();
+        KitTemplates.Register();
     }
 
     static SceneObject BuildLoading()

@@ -25,7 +25,7 @@ public class MonsterSelection : Trait
     public void SetupSelection(Selectable? selectable, SelectionEffect? selectionEffect)
     {
         if (selectableExtend != null) selectableExtend.SelectableRef = selectable;
-        if (selectionEffectExtend != null && monster != null) selectionEffectExtend.Setup(selectionEffect, monster.Xform);
+        if (selectionEffectExtend != null && selectionEffect != null && monster != null) selectionEffectExtend.Setup(selectionEffect, monster.Xform);
     }
 
     public void EnableSelection() => Switch(true);

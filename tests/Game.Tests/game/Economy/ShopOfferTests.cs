@@ -42,7 +42,7 @@ public class ShopOfferTests : EconomyFixture
         AssertRaceEgg(offer.specialPacks[1].eggs[0], 3);
         AssertRaceEgg(offer.specialPacks[1].eggs[1], 0);
         var anyRace = new[] { offer.dailyPacks[0].egg, offer.dailyPacks[1].egg, offer.specialPacks[0].eggs[1], offer.specialPacks[1].eggs[2], offer.specialPacks[1].eggs[3] };
-        Assert.All(anyRace, egg => Assert.Equal(-1, egg.raceId));
+        Assert.All(anyRace, egg => Assert.Equal(-1, egg!.raceId));
         Assert.Equal((2, 4), (offer.specialPacks[0].eggs.Count, offer.specialPacks[1].eggs.Count));
     }
 
@@ -59,7 +59,7 @@ public class ShopOfferTests : EconomyFixture
 
         var offer = EconomyUtils.GetShopData(new PlayerEcoModel { dayNumber = 0 });
 
-        var drawn = offer.dailyPacks.Select(p => p.egg).Concat(offer.specialPacks.SelectMany(p => p.eggs)).Select(e => e.monsterType);
+        var drawn = offer.dailyPacks.Select(p => p.egg).Concat(offer.specialPacks.SelectMany(p => p.eggs)).Select(e => e!.monsterType);
         Assert.Equal(expected, drawn);
     }
 
@@ -106,8 +106,9 @@ public class ShopOfferTests : EconomyFixture
         Assert.Equal(12, EconomyUtils.GetPlayerLevelByEco(Player(new MonsterEcoModel(0, 3, 0, 1), new MonsterEcoModel(1, 12, 0, 1), new MonsterEcoModel(2, 7, 0, 1))));
     }
 
-    static void AssertRaceEgg(EggPack egg, int race)
+    static void AssertRaceEgg(EggPack? egg, int race)
     {
+        Assert.NotNull(egg);
         Assert.Equal(race, egg.raceId);
         Assert.InRange(egg.monsterType, race * 4, race * 4 + 3);
     }

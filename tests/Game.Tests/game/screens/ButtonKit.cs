@@ -8,11 +8,11 @@ namespace Critterholm.Tests.Screens;
 /// <summary>A button that counts its two click paths.</summary>
 public sealed class ProbeButton : UiButtonBase
 {
-    public int Enabled, Disabled;
+    public int EnabledClicks, DisabledClicks;
 
-    protected override void MainButtonOnClickEnabled() => Enabled++;
+    protected override void MainButtonOnClickEnabled() => EnabledClicks++;
 
-    protected override void MainButtonOnClickDisabled() => Disabled++;
+    protected override void MainButtonOnClickDisabled() => DisabledClicks++;
 }
 
 /// <summary>A canvas with the general toast and a probe button whose add-ons are configured before it goes live.</summary>

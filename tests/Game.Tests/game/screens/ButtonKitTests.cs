@@ -26,12 +26,12 @@ public class ButtonKitTests
         Clock.Scale = timeScale;
 
         button.MainButtonClick();
-        Assert.Equal((1, 0, 1, true), (button.Enabled, button.Disabled, starts, coolDown.IsCollingDown));
+        Assert.Equal((1, 0, 1, true), (button.EnabledClicks, button.DisabledClicks, starts, coolDown.IsCollingDown));
         Assert.Null(ButtonKit.Toast());
 
         h.RunFor(1);
         button.MainButtonClick();
-        Assert.Equal((1, 1), (button.Enabled, button.Disabled));
+        Assert.Equal((1, 1), (button.EnabledClicks, button.DisabledClicks));
         Assert.Equal("Cooling Down!", ButtonKit.Toast());
         Assert.InRange(coolDown.coolDownImage!.FillAmount, 0.01f, 0.99f);
 
@@ -41,7 +41,7 @@ public class ButtonKitTests
         h.RunFor(8);
         Assert.Equal(0f, coolDown.coolDownImage.FillAmount);
         button.MainButtonClick();
-        Assert.Equal((2, 1, 2), (button.Enabled, button.Disabled, starts));
+        Assert.Equal((2, 1, 2), (button.EnabledClicks, button.DisabledClicks, starts));
     }
 
     [Theory]
@@ -71,7 +71,7 @@ public class ButtonKitTests
         bool locked = toast != null;
         Assert.Equal(locked, levelLock.IsLocked);
         Assert.Equal(buttonShown, button.Owner.OwnActive);
-        Assert.Equal((1, locked ? 0 : 1, locked ? 1 : 0), (clicks, button.Enabled, button.Disabled));
+        Assert.Equal((1, locked ? 0 : 1, locked ? 1 : 0), (clicks, button.EnabledClicks, button.DisabledClicks));
         Assert.Equal(toast, ButtonKit.Toast());
         Assert.Equal(locked, levelLock.lockPanel!.Owner.OwnActive);
         Assert.Equal(panelText, levelLock.lockPanelText!.Text);
@@ -81,7 +81,7 @@ public class ButtonKitTests
         button.Interactable = true;
         Assert.Equal((true, false), (button.Owner.OwnActive, levelLock.lockPanel.Owner.OwnActive));
         button.MainButtonOnClick();
-        Assert.Equal(locked ? 1 : 2, button.Enabled);
+        Assert.Equal(locked ? 1 : 2, button.EnabledClicks);
     }
 
     [Theory]

@@ -49,7 +49,7 @@ public class CoinPackTests
         Assert.Equal(3, Vel.Profile.ShopCoinPackAdTimes);
         Assert.Equal(("x 10", true), (ShopFixture.Price(pack), pack.gemIcon!.OwnActive));
         h.RunFor(1.1);
-        Assert.False(pack.timerPresenter.Owner.OwnActive);
+        Assert.False(pack.timerPresenter!.Owner.OwnActive);
 
         ShopFixture.SetGems(9);
         Assert.Equal(0, Take(h, pack));

@@ -1,9 +1,6 @@
 using Infrastructure;
 
-/// <summary>
-/// Stands in for the HUD's gem counter until the HUD is built: the counter that the profile's gem
-/// gains fly into, reading the balance its source names.
-/// </summary>
+/// <summary>The HUD's gem counter: the profile's gem gains fly into it; it reads the balance its source names.</summary>
 public sealed class UiGemsPresenter : UiResourcePresenter<UiGemsPresenter>
 {
     public override int Value => source switch

@@ -1,9 +1,6 @@
 using Critterholm;
 
-/// <summary>
-/// Stands in for the HUD's coin counter until the HUD is built: the 64-bit counter that the
-/// profile's coin gains fly into, reading the balance its source names.
-/// </summary>
+/// <summary>The HUD's 64-bit coin counter: the profile's coin gains fly into it; it reads the balance its source names.</summary>
 public sealed class UiLongCoinsPresenter : UiCustomResourcePresenter<UiLongCoinsPresenter>
 {
     public override long Value => source switch
