@@ -33,7 +33,6 @@ public static class StartScene
             .At(BootPhase.AfterFirstScene, "loader", Infrastructure.Loader.OnRuntimeInitialize)
             .At(BootPhase.AfterFirstScene, "profile store", Infrastructure.Profile.OnInitialize)
             .At(BootPhase.AfterFirstScene, "profile record", Vel.Profile.Initialize)
-            .At(BootPhase.AfterFirstScene, "top layer", () => HudTemplates.PlaceTopLayer())
             .At(BootPhase.AfterFirstScene, "frame-rate monitor", Infrastructure.MonitoringFPS.OnLoad)
             .At(BootPhase.AfterFirstScene, "local push", Infrastructure.LocalPush.Initialize)
             .At(BootPhase.AfterFirstScene, "adverts", Infrastructure.Ad.Initialize)
@@ -55,7 +54,7 @@ public static class StartScene
             .At(BootPhase.AfterFirstScene, "pedestal reminders", MyMobileNotification.Initialize);
     }
 
-    /// <summary>The main camera, the game canvas and the screen manager.</summary>
+    /// <summary>The main camera, the game canvas with the toasts' top layer, and the screen manager.</summary>
     static void Build()
     {
         var camera = SceneObject.Create("Main Camera");
@@ -69,6 +68,7 @@ public static class StartScene
         scaler.ReferenceSize = new Vector2(1280, 720);
         scaler.Match = 0.5f;
         canvas.Add<GameCanvas>();
+        HudTemplates.PlaceTopLayer();
 
         SceneObject.Create("Game").Add<Game>();
     }

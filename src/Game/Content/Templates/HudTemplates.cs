@@ -17,7 +17,6 @@ public static class HudTemplates
     static readonly Rgba TurnColor = new(0.1f, 0.12f, 0.18f, 0.55f);
     static readonly Rgba CounterBack = new(0.08f, 0.1f, 0.16f, 0.85f);
     static readonly Rgba RedDot = new(0.92f, 0.16f, 0.16f);
-    static readonly Rgba SlotColor = new(1f, 1f, 1f, 0.08f);
 
     static readonly Vector2 TopLeft = new(0, 1), TopRight = new(1, 1), TopCentre = new(0.5f, 1), Bottom = new(0.5f, 0), Left = new(0, 0.5f), Right = new(1, 0.5f);
 
@@ -42,20 +41,22 @@ public static class HudTemplates
         Feature<UiOpenDailyChallengeButton>(hud, "DailyChallengeButton", "Challenges", -278);
         Feature<UiOpenDailyRewardButton>(hud, "DailyRewardButton", "Daily Gift", -352);
 
-        Turn<UiTurnLeft>(hud, "TurnLeft", "<", Left, new Vector2(60, 0));
-        Turn<UiTurnRight>(hud, "TurnRight", ">", Right, new Vector2(-60, 0));
+        Turn<UiTurnLeft>(hud, "TurnLeft", "<", Left, new Vector2(60, -150));
+        Turn<UiTurnRight>(hud, "TurnRight", ">", Right, new Vector2(-60, -150));
 
         // Filled by the deck bar and the test panel; kept as empty anchored slots here.
         Anchored(UiBuild.Box("DeckBarSlot", hud.Xform, new Vector2(560, 110), new Vector2(0, 70)), Bottom);
-        UiBuild.Image(Anchored(UiBuild.Box("TestPanelSlot", hud.Xform, new Vector2(180, 360), new Vector2(110, -60)), Left), SlotColor)
-            .PointerTarget = false;
+        Anchored(UiBuild.Box("TestPanelSlot", hud.Xform, new Vector2(180, 360), new Vector2(110, -60)), Left);
 
         var customizer = CustomizerTemplates.Build(hud.Xform, characterStage);
-        var customizerButton = UiBuild.Button("CustomizerButton", hud.Xform, "Look", ButtonSize, new Vector2(95, -126), ButtonColor);
-        Anchored(customizerButton.Owner, TopLeft);
+        var customizerButton = UiBuild.Button("CustomizerButton", hud.Xform, "Look", ButtonSize, new Vector2(-95, -52), ButtonColor);
+        Anchored(customizerButton.Owner, TopRight);
+        // The base button listens when created: configured while inactive.
+        customizerButton.Owner.SetOwnActive(false);
         var opener = customizerButton.Owner.Add<UiButton_Explore_Customizer>();
         opener.mainButton = customizerButton;
         opener._OnClick.Add(customizer, ToggleCustomizer);
+        customizerButton.Owner.SetOwnActive(true);
         return hud;
     }
 
@@ -70,22 +71,29 @@ public static class HudTemplates
 
     /// <summary>
     /// The overlay canvas over the screens with the toasts, the coin and gem counters and the
-    /// break-time overlay; the start scene places it once.
+    /// break-time overlay; the start scene places it once. The counters appear when loading has
+    /// completed: only then do the balances they read exist.
     /// </summary>
     public static SceneObject PlaceTopLayer()
     {
         var layer = KitTemplates.PlaceTopLayer();
-        // Top centre: the battle's health bars take both upper corners while the layer stays on.
-        Counter<UiLongCoinsPresenter, long>(layer, "Coins", IconArt.Coin, -95);
-        Counter<UiGemsPresenter, float>(layer, "Gems", IconArt.Gem, 95);
+        var coins = Counter<UiLongCoinsPresenter, long>(layer, "Coins", IconArt.Coin, -100);
+        var gems = Counter<UiGemsPresenter, float>(layer, "Gems", IconArt.Gem, 100);
+        Infrastructure.Loader.OnLoadCompleted += () =>
+        {
+            if (!Scenes.IsGone(coins)) coins.SetOwnActive(true);
+            if (!Scenes.IsGone(gems)) gems.SetOwnActive(true);
+        };
         if (Assets.Load<SceneObject>(OverlayTemplates.BreakTimePath) is { } breakTime) Scenes.Clone(breakTime, layer.Xform);
         return layer;
     }
 
-    static void Counter<T, TShown>(SceneObject layer, string name, SpriteAsset icon, float x)
+    /// <summary>An inactive counter box with its icon, text and particle renderer.</summary>
+    static SceneObject Counter<T, TShown>(SceneObject layer, string name, SpriteAsset icon, float x)
         where T : ResourcePresenterBase<T, TShown>, new()
         where TShown : struct, INumber<TShown>
     {
+        // Top centre: the battle's health bars take the top corners.
         var box = Anchored(UiBuild.Box(name, layer.Xform, new Vector2(180, 56), new Vector2(x, -40)), TopCentre);
         box.SetOwnActive(false);
         UiBuild.Image(box, CounterBack, cornerRadius: 28).PointerTarget = false;
@@ -103,7 +111,10 @@ public static class HudTemplates
         counter.text = text;
         counter.icon = iconImage;
         counter.particleRenderer = renderer;
-        box.SetOwnActive(true);
+        // Spread arrivals, so the number counts up instead of jumping.
+        counter.startLifetime = new RangedValue(0.8f, 1.4f);
+        counter.startSpeed = new RangedValue(300f, 500f);
+        return box;
     }
 
     static T Add<T>(SceneObject hud, string name, string title, Vector2 anchor, Vector2 position, Rgba color) where T : Trait, new()

@@ -11,8 +11,8 @@ public class BreakTimeTests
     public void Without_an_overlay_show_and_hide_do_nothing()
     {
         using var h = PopupBoot.Start();
-        // The boot's top layer carries one; take it away to see the calls without any.
-        if (UiBreakTime.Instance is { } placed) Scenes.DestroyImmediately(placed.Owner);
+        Scenes.Destroy(UiBreakTime.Instance!.Owner);
+        h.Step();
 
         UiBreakTime.Show();
         UiBreakTime.Hide();
