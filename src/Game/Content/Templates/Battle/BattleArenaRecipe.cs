@@ -6,7 +6,7 @@ namespace Critterholm;
 /// <summary>
 /// A battle arena laid out around an origin: the player at the south end with up to four monster
 /// points in a row before it, the trainer and its monster facing them from the north, the reward
-/// chest's point between the sides, a ground plate, and the player, win and lose camera shots.
+/// chest's point between the sides, a ground plate, and the player, win, lose and both special-attack camera shots.
 /// Builds into any parent, so an environment can own as many arenas as it needs.
 /// </summary>
 public static class BattleArenaRecipe
@@ -42,6 +42,8 @@ public static class BattleArenaRecipe
         section.playerCamera = Shot("PlayerCamera", root.Xform, origin + new Vector3(2.5f, 2.2f, -6.5f), target);
         section.winVirtualCamera = Shot("WinCamera", root.Xform, origin + new Vector3(0, 4, -11), origin + new Vector3(0, 0.8f, -2));
         section.loseVirtualCamera = Shot("LoseCamera", root.Xform, origin + new Vector3(-5, 5, 10), target);
+        section.playerSpecialAttackVirtualCamera = Shot("PlayerSpecialAttackCamera", root.Xform, origin + new Vector3(-3, 3, -9), origin + new Vector3(0, 1, HalfLength - 3f));
+        section.opponentSpecialAttackVirtualCamera = Shot("OpponentSpecialAttackCamera", root.Xform, origin + new Vector3(3, 3, HalfLength + 4), origin + new Vector3(0, 1, -HalfLength + 3f));
         return section;
     }
 

@@ -63,14 +63,13 @@ public class Environment : Base
     public ResourceBox? BattleWinRewardChest_Campaign => battleWinRewardChest_campaign;
     public ResourceBox? BattleWinRewardChest_Boss => battleWinRewardChest_boss;
 
-    /// <summary>The monster components of the boss requirements, in order; missing templates are left out.</summary>
+    /// <summary>The monster components of the boss requirements, in order; an empty entry (a free place in the battle) stays as none.</summary>
     public List<MonsterController> MonsterRequirementsForBoss
     {
         get
         {
             requiredMonsters.Clear();
-            foreach (var template in monsterRequirementsForBoss)
-                if (template.Value?.Get<MonsterController>() is { } monster) requiredMonsters.Add(monster);
+            foreach (var template in monsterRequirementsForBoss) requiredMonsters.Add(template.Value?.Get<MonsterController>()!);
             return requiredMonsters;
         }
     }

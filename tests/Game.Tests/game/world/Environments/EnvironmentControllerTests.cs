@@ -95,4 +95,24 @@ public class EnvironmentControllerTests
 
         Assert.Equal((1, 2), (controller.OpponentTotalCount, controller.GuardedChestCount));
     }
+
+    [Fact]
+    public void The_bake_leaves_every_mesh_collider_as_convex_as_it_was()
+    {
+        using var world = new EnvironmentFixture();
+        world.Add(0, tutorial: true);
+        var flags = new[] { false, true };
+        var shapes = flags.Select(convex =>
+        {
+            var shape = Platform.SceneObject.Create("Ramp", world.Controller.Xform).Add<Platform.MeshShape>();
+            shape.Mesh = RampMesh.Wedge;
+            shape.Convex = convex;
+            return shape;
+        }).ToList();
+
+        world.Start();
+
+        Assert.Equal(flags, shapes.Select(s => s.Convex));
+        Assert.True(Platform.NavQuery.Sample(new System.Numerics.Vector3(5, 0, 5), 0.5f, out _));
+    }
 }
