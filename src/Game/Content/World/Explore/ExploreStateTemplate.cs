@@ -28,7 +28,8 @@ public static class ExploreStateTemplate
 
         var state = root.Add<State_Explore>();
         state.inventoryButton = hud.GetInChildren<UiInventoryButton>(includeInactive: true);
-        state.joystickHint = Hint("JoystickHint", Joystick(root).Owner, "Drag or press W to walk", new Vector2(0, JoystickArea / 2 + 40));
+        // Beside the joystick along the bottom edge, clear of the world in front of the player.
+        state.joystickHint = Hint("JoystickHint", Joystick(root).Owner, "Drag or press W to walk", new Vector2(JoystickArea / 2 + 170, 28 - JoystickArea / 2));
         state.battleButton = BattleButton(root);
         return root;
     }
