@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Pivora;
 using Platform;
@@ -29,11 +30,23 @@ public static class ExploreScene
             Log.Warn("The explore world has no environment 0");
             return;
         }
-        var home = first.Xform.FindChild(HomePoint);
-        HomeArea.Build(controller.Xform, home?.Position ?? first.Xform.Position);
+        HomeArea.Build(HomePivot(controller, first), Vector3.Zero);
         HomeArea.BuildPreviewRig(controller.Xform, PreviewRigPosition);
         var eggPoint = first.Xform.FindChild(FirstEggPoint);
         if (eggPoint != null) FirstEgg(eggPoint, Environment0.Layout.FirstEgg?.Type ?? 0);
+    }
+
+    /// <summary>
+    /// At environment 0's home point, turned so the two rows run north to south west of the spawn:
+    /// laid east to west they would cover the spawn point. Turned before the pedestals exist, so
+    /// each keeps its final place as the one it returns to.
+    /// </summary>
+    static Xform HomePivot(EnvironmentController controller, Critterholm.World.Environment first)
+    {
+        var pivot = SceneObject.Create("Home", controller.Xform).Xform;
+        pivot.Position = first.Xform.FindChild(HomePoint)?.Position ?? first.Xform.Position;
+        pivot.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2);
+        return pivot;
     }
 
     static void Sun()
