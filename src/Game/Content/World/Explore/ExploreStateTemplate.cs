@@ -28,8 +28,8 @@ public static class ExploreStateTemplate
 
         var state = root.Add<State_Explore>();
         state.inventoryButton = hud.GetInChildren<UiInventoryButton>(includeInactive: true);
-        // Beside the joystick along the bottom edge, clear of the world in front of the player.
-        state.joystickHint = Hint("JoystickHint", Joystick(root).Owner, "Drag or press W to walk", new Vector2(JoystickArea / 2 + 170, 28 - JoystickArea / 2));
+        // Beside the joystick, clear of the world in front of the player and of the banner below.
+        state.joystickHint = Hint("JoystickHint", Joystick(root).Owner, "Drag or press W to walk", new Vector2(JoystickArea / 2 + 170, 0));
         state.battleButton = BattleButton(root);
         return root;
     }
