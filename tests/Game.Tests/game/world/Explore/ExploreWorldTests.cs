@@ -59,22 +59,50 @@ public class ExploreWorldTests
         Assert.True(Vector3.Distance(stopped, Player.Xform.Position) < 0.2f, "still walking after S");
     }
 
+    /// <summary>The first egg picked up so the tutorial trainers spawn; with <paramref name="hatch"/> its monster follows the player.</summary>
+    static NpcController FirstTrainer(HeadlessHost h, bool hatch)
+    {
+        var egg = Scenes.FindFirst<ResourceItemEgg>()!;
+        int type = egg.fixedType;
+        egg.Collect();
+        h.RunFor(1);
+        if (hatch) Assert.NotNull(Player.Monster_Hatch(type));
+        var section = Playground.EnvController!.CurrentEnvironment!.ExploreSection!;
+        Assert.True(h.RunUntil(() => section.Npcs.Count > 0 && (!hatch || Player.CurrentMonster != null), 10), "no trainer or follower");
+        return section.Npcs[0];
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_living_follower_the_battle_button_opens_the_inventory_and_starts_no_battle(bool hatchAndDie)
+    {
+        using var root = new TempRoot();
+        using var h = Boot(root);
+        var npc = FirstTrainer(h, hatchAndDie);
+        if (hatchAndDie) Player.CurrentMonster!.TakeDamage(100000);
+
+        var button = State_Explore.Current!.battleButton!;
+        button.Setup(npc);
+        button.MainButtonOnClick();
+        h.RunFor(1);
+
+        Assert.IsType<Popup_Inventory>(GameManager.CurrentPopup);
+        Assert.IsType<State_Explore>(GameManager.CurrentState);
+        Assert.Null(Vel.PlayInfo.battleInfo.Opponent);
+        Assert.True(button.Interactable);
+    }
+
     [Fact]
     public void A_campaign_battle_from_the_battle_button_reaches_the_win_screen_and_returns_to_explore_with_more_coins()
     {
         using var root = new TempRoot();
         using var h = Boot(root);
-        var egg = Scenes.FindFirst<ResourceItemEgg>()!;
-        int type = egg.fixedType;
-        egg.Collect();
-        h.RunFor(1);
-        Assert.NotNull(Player.Monster_Hatch(type));
-        var section = Playground.EnvController!.CurrentEnvironment!.ExploreSection!;
-        Assert.True(h.RunUntil(() => section.Npcs.Count > 0 && Player.CurrentMonster != null, 10), "no trainer or follower");
+        var npc = FirstTrainer(h, hatch: true);
         long coins = Vel.Profile.LongCoin;
 
         var button = State_Explore.Current!.battleButton!;
-        button.Setup(section.Npcs[0]);
+        button.Setup(npc);
         button.MainButtonOnClick();
         Assert.IsType<Popup_PreBattleCampaign>(GameManager.CurrentPopup).startFightButton!.Press();
         Assert.True(h.RunUntil(() => GameManager.CurrentState is State_Battle { startBattle: not null }, 5), "no battle screen");
