@@ -27,7 +27,7 @@ static class BenchScenes
             GameManager.ClosePopup();
             GameManager.OpenPopup<Popup_Loading>();
         };
-    }, StartScene.Plan, StartScene.Name);
+    }, () => StartScene.Plan(withWorld: false), StartScene.Name);
 
     /// <summary>A camera over a field of meshes with looping particle effects: simulation and visibility cost.</summary>
     public static readonly BenchScene MeshesAndParticles = new("3D: 200 lit meshes, 4 particle fx", static () =>

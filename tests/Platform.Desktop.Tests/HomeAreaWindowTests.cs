@@ -34,7 +34,7 @@ public class HomeAreaWindowTests
 
     static (Vector2 egg, Vector2 empty) RunScenario(string root)
     {
-        using var host = new WindowHost(root, StartScene.Plan(), StartScene.Name);
+        using var host = new WindowHost(root, StartScene.Plan(withWorld: false), StartScene.Name);
         bool loaded = false;
         Infrastructure.Loader.OnLoadCompleted += () => loaded = true;
         for (int i = 0; i < 640 && !(loaded && !Popup_Loading.IsOpen); i++) host.Step();

@@ -11,10 +11,11 @@ public static class StartScene
 {
     public const string Name = "Start";
 
-    public static BootPlan Plan()
+    /// <summary>The game's start-up; without the world the scene holds only camera, canvas and screen manager (for fixtures that build their own).</summary>
+    public static BootPlan Plan(bool withWorld = true)
     {
         return new BootPlan()
-            .At(BootPhase.CodeLoaded, "scenes", () => Scenes.Register(Name, Build))
+            .At(BootPhase.CodeLoaded, "scenes", () => Scenes.Register(Name, withWorld ? BuildWithWorld : Build))
             .At(BootPhase.CodeLoaded, "localisation", LocalKit.OnRuntimeInitialize)
             .At(BootPhase.BeforeSplash, "version lines", Infrastructure.Loader.OnRuntimeInitializeFirst)
             .At(BootPhase.BeforeFirstScene, "content", ScreenTemplates.Register)
@@ -52,6 +53,13 @@ public static class StartScene
             .At(BootPhase.AfterFirstScene, "internet check", InternetCheck.InternetCheckManager.Initialize)
             .At(BootPhase.AfterFirstScene, "game conditions", GameConditionsManager.Initialize)
             .At(BootPhase.AfterFirstScene, "pedestal reminders", MyMobileNotification.Initialize);
+    }
+
+    /// <summary>The first scene with the explore world built into it.</summary>
+    static void BuildWithWorld()
+    {
+        Build();
+        ExploreScene.Build();
     }
 
     /// <summary>The main camera, the game canvas with the toasts' top layer, and the screen manager.</summary>

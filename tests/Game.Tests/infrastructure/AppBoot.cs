@@ -10,10 +10,10 @@ namespace Critterholm.Tests.Infrastructure;
 /// <summary>The app's own start-up plan in the test host, on a folder root that can outlive it.</summary>
 static class AppBoot
 {
-    /// <summary>Boots and steps until loading has completed; without a root the host uses a temporary one of its own.</summary>
-    public static HeadlessHost Start(string? root = null)
+    /// <summary>Boots and steps until loading has completed; without a root the host uses a temporary one of its own. The explore world only when asked for.</summary>
+    public static HeadlessHost Start(string? root = null, bool world = false)
     {
-        var h = Booted(root);
+        var h = Booted(root, world);
         bool completed = false;
         Loader.OnLoadCompleted += () => completed = true;
         Assert.True(h.RunUntil(() => completed, 10), "loading did not complete");
@@ -21,7 +21,7 @@ static class AppBoot
     }
 
     /// <summary>Booted, before the first frame: the loader has not run yet.</summary>
-    public static HeadlessHost Booted(string? root = null) => new HeadlessHost(folderRoot: root).Boot(StartScene.Plan(), StartScene.Name);
+    public static HeadlessHost Booted(string? root = null, bool world = false) => new HeadlessHost(folderRoot: root).Boot(StartScene.Plan(world), StartScene.Name);
 
     /// <summary>The record in the profile file, read the way the store reads it; null when there is none.</summary>
     public static ProfileModel? Stored() => PlayerPrefsEx.GetObject(Profile.StoreKey, typeof(ProfileModel), null) as ProfileModel;

@@ -40,6 +40,8 @@ public class ProfileStoreTests
         using var h = AppBoot.Start();
         // The analytics snapshot changes the profile every minute; without it nothing does.
         Scenes.DestroyImmediately(Scenes.FindFirst<AnalyticsManager>()!.Owner);
+        // Nor does the explore screen once its time counting is off.
+        State_Explore.TimerIsActive = false;
         h.RunFor(1.5);
         int saves = AppBoot.Saves(h);
 

@@ -29,10 +29,13 @@ public static class HudTemplates
     {
         var hud = UiBuild.Stretched("Hud", parent);
 
-        Add<UiPauseButton>(hud, "PauseButton", "Pause", TopLeft, new Vector2(95, -52), ButtonColor);
-        Add<UiSettingsButton>(hud, "SettingsButton", "Settings", TopLeft, new Vector2(255, -52), ButtonColor);
+        var pause = Add<UiPauseButton>(hud, "PauseButton", "Pause", TopLeft, new Vector2(95, -52), ButtonColor);
+        pause.button = pause.Owner.Get<CanvasButton>();
+        var settings = Add<UiSettingsButton>(hud, "SettingsButton", "Settings", TopLeft, new Vector2(255, -52), ButtonColor);
+        settings.button = settings.Owner.Get<CanvasButton>();
 
         var inventory = Add<UiInventoryButton>(hud, "InventoryButton", "Monsters", TopRight, new Vector2(-95, -130), FeatureColor);
+        inventory.button = inventory.Owner.Get<CanvasButton>();
         inventory.notify = Dot(inventory.Owner);
         inventory.tutorialPanel = TutorialPanel(inventory.Owner);
 

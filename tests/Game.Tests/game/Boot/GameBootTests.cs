@@ -19,7 +19,7 @@ public class GameBootTests
     /// <summary>The app's own start-up on the root at that wall time, stepped until loading has completed.</summary>
     static HeadlessHost Start(string root, DateTime wall, Action? beforeFirstFrame = null)
     {
-        var h = new HeadlessHost(folderRoot: root, wallStart: wall).Boot(StartScene.Plan(), StartScene.Name);
+        var h = new HeadlessHost(folderRoot: root, wallStart: wall).Boot(StartScene.Plan(withWorld: false), StartScene.Name);
         beforeFirstFrame?.Invoke();
         bool completed = false;
         global::Infrastructure.Loader.OnLoadCompleted += () => completed = true;

@@ -53,7 +53,8 @@ public class DefaultSeedTests
         {
             Assert.Equal(0, Seed(h));
             Assert.Equal(new[] { (3, 1, 2, 2), (11, 1, 0, 1) }, Profile.Monsters.Select(m => (m.type, m.evolveLevel, m.powerLevel, m.eggsCount)));
-            Assert.Equal(3, Profile.LastUsedMonsterType);
+            // The seed names the last template's type; the world's start then records the follower's, none yet.
+            Assert.Equal(0, Profile.LastUsedMonsterType);
         }
         using (var h = StateFixture.BootApp(root.Path))
         {

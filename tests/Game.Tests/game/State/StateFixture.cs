@@ -21,7 +21,7 @@ static class StateFixture
     /// <summary>Boots the app and steps until loading completed; <paramref name="beforeLoad"/> runs before the first frame.</summary>
     public static HeadlessHost BootApp(string folderRoot, Action? beforeLoad = null)
     {
-        var h = new HeadlessHost(folderRoot: folderRoot).Boot(StartScene.Plan(), StartScene.Name);
+        var h = new HeadlessHost(folderRoot: folderRoot).Boot(StartScene.Plan(withWorld: false), StartScene.Name);
         beforeLoad?.Invoke();
         bool completed = false;
         global::Infrastructure.Loader.OnLoadCompleted += () => completed = true;

@@ -73,7 +73,8 @@ public class ShopPopupTests
         h.Step();
 
         Assert.Equal(1, backs);
-        Assert.Null(GameManager.CurrentPopup);
+        // The second back reaches the explore screen, which asks whether to quit.
+        Assert.IsType<Popup_Confirm>(GameManager.CurrentPopup);
         Assert.True(Vel.PlayInfo.input.Allowed);
         Assert.Contains("\"page\":\"shop\"", StateFixture.LastEvent(h, "UI_close_page"));
     }

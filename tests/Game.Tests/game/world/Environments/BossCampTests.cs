@@ -112,7 +112,8 @@ public class BossCampTests
         SceneObject.Create("Intro", forest.Xform).Add<EnvIntroEffect>();
         Results(2, 0);
         var controller = world.Start();
-        world.H.RunFor(1.2);
+        // Past the explore screen's first seconds, which would play a pending unlock's intro again.
+        world.H.RunFor(1.6);
         var boss = Assert.Single(Bosses());
         PlayInfo.battleInfo.Opponent = boss;
         PlayInfo.battleInfo.OpponentMonster = boss.CurrentMonster;

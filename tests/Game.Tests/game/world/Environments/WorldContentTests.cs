@@ -114,8 +114,13 @@ public class WorldContentTests
             Check(gateTrigger?.triggerDetector?.Owner.Get<BoxShape>() is { IsTrigger: true }, "the gate trigger has no trigger volume");
         }
 
-        foreach (BattleSectionBase arena in new BattleSectionBase?[] { environment.BattleSection_Campaign, environment.BattleSection_Boss })
+        foreach (var arena in new BattleSectionBase?[] { environment.BattleSection_Campaign, environment.BattleSection_Boss })
         {
+            if (arena == null)
+            {
+                Check(false, "an arena is missing");
+                continue;
+            }
             var field = arena.BattleFieldModel;
             Check(field.playerPoint != null && field.opponentNpcPoint != null && field.opponentMonsterPoint != null && field.winRewardPoint != null, arena.Owner.Name + " lacks a field point");
             Check(field.playerMonsterPoints.Count >= 4, arena.Owner.Name + " has fewer than four player monster points");

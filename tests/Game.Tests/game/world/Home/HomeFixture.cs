@@ -14,7 +14,7 @@ static class HomeFixture
 
     public static HeadlessHost Boot(string? root = null, DateTime? wall = null)
     {
-        var h = new HeadlessHost(folderRoot: root, wallStart: wall ?? Start).Boot(StartScene.Plan(), StartScene.Name);
+        var h = new HeadlessHost(folderRoot: root, wallStart: wall ?? Start).Boot(StartScene.Plan(withWorld: false), StartScene.Name);
         bool completed = false;
         global::Infrastructure.Loader.OnLoadCompleted += () => completed = true;
         Assert.True(h.RunUntil(() => completed, 10), "loading did not complete");

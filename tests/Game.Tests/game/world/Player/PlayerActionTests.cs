@@ -82,6 +82,7 @@ public class PlayerActionTests
         var environment = SceneObject.Create("Environment", home.Xform.Parent).Add<Critterholm.World.Environment>();
         environment.environmentId = Profile.LastUsedEnvironmentId;
         var section = SceneObject.Create("Explore", environment.Xform).Add<ExploreSection>();
+        environment.exploreSection = section;
         var first = PlayerFixture.Trainer(8);
         section.Npcs.Add(first);
         section.Npcs.Add(PlayerFixture.Trainer(12));

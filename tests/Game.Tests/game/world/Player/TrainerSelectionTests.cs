@@ -53,6 +53,8 @@ public class TrainerSelectionTests
         Assert.True(Config.TutorialConfig.enabled && Profile.BattleResults.Count == 0, "the first-battle tutorial holds");
         Assert.False(guide.Owner.OwnActive);
         Assert.False(trainer.tutorialArrow!.Owner.OwnActive);
-        Assert.Equal((true, true, false), (walking, stillWalking, player.IsMoving));
+        // The battle button shows for the trainer in front and closes the input gate, so the player stands still.
+        Assert.False(Vel.PlayInfo.input.allowed);
+        Assert.Equal((false, false, false), (walking, stillWalking, player.IsMoving));
     }
 }

@@ -44,6 +44,7 @@ sealed class PopulationWorld
 
         var sectionObject = SceneObject.Create("Explore", env.Xform);
         Section = sectionObject.Add<ExploreSection>();
+        Environment.exploreSection = Section;
         var path = SceneObject.Create("Path", sectionObject.Xform).Add<NavigationPath>();
         path.type = NavigationPath.PathType.LoopCyrcle;
         for (int i = 0; i < 3; i++) SceneObject.Create("Point" + i, path.Xform).Add<NavigationPoint>().Xform.Position = new Vector3(10 + i, 0, 10);
