@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Platform;
 
@@ -73,4 +74,35 @@ public sealed class CanvasDrawList
         Glyphs.Clear();
         Vertices.Clear();
     }
+
+    /// <summary>Whether both lists draw the same items, glyphs and vertices (textures by reference).</summary>
+    internal bool SameAs(CanvasDrawList other)
+    {
+        if (Items.Count != other.Items.Count) return false;
+        if (!CollectionsMarshal.AsSpan(Glyphs).SequenceEqual(CollectionsMarshal.AsSpan(other.Glyphs))) return false;
+        if (!CollectionsMarshal.AsSpan(Vertices).SequenceEqual(CollectionsMarshal.AsSpan(other.Vertices))) return false;
+        var mine = CollectionsMarshal.AsSpan(Items);
+        var theirs = CollectionsMarshal.AsSpan(other.Items);
+        for (int i = 0; i < mine.Length; i++)
+            if (!Same(mine[i], theirs[i])) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// The sum of the versions of the textures drawn: with the same items, it grows whenever one of
+    /// their pixels is applied again, as versions only go up.
+    /// </summary>
+    internal long TextureVersions()
+    {
+        long sum = 0;
+        foreach (var item in CollectionsMarshal.AsSpan(Items))
+            if (item.Texture is { } texture) sum += texture.Version;
+        return sum;
+    }
+
+    static bool Same(in CanvasDrawItem a, in CanvasDrawItem b) =>
+        a.Kind == b.Kind && a.Screen.Equals(b.Screen) && a.Rotation.Equals(b.Rotation) && a.PivotScreen.Equals(b.PivotScreen)
+        && a.Color.Equals(b.Color) && a.CornerRadius.Equals(b.CornerRadius) && a.Texture == b.Texture && a.Uv.Equals(b.Uv)
+        && a.Border.Equals(b.Border) && a.BorderScale.Equals(b.BorderScale) && a.Font == b.Font && a.First == b.First
+        && a.Count == b.Count && a.Outline.Equals(b.Outline) && a.OutlineOffset.Equals(b.OutlineOffset);
 }
