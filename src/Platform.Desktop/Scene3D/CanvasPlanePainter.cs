@@ -60,18 +60,15 @@ internal sealed class CanvasPlanePainter(CanvasPainter painter) : IDisposable
         Raylib.EndBlendMode();
     }
 
-    bool IsCurrent(CanvasPlane plane) =>
-        textures.TryGetValue(plane, out var painted) && painted.Stamp == plane.Stamp && FitsSize(painted.Texture, plane);
-
-    static bool FitsSize(RenderTexture2D texture, CanvasPlane plane) =>
-        texture.Texture.Width == plane.Width && texture.Texture.Height == plane.Height;
+    bool IsCurrent(CanvasPlane plane) => textures.TryGetValue(plane, out var painted) && painted.Stamp == plane.Stamp;
 
     RenderTexture2D TextureFor(CanvasPlane plane)
     {
         if (textures.TryGetValue(plane, out var painted))
         {
-            if (FitsSize(painted.Texture, plane)) return painted.Texture;
-            Raylib.UnloadRenderTexture(painted.Texture);
+            var kept = painted.Texture;
+            if (kept.Texture.Width == plane.Width && kept.Texture.Height == plane.Height) return kept;
+            Raylib.UnloadRenderTexture(kept);
         }
         var texture = Raylib.LoadRenderTexture(plane.Width, plane.Height);
         Raylib.SetTextureFilter(texture.Texture, TextureFilter.Bilinear);

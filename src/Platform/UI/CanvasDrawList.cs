@@ -75,16 +75,27 @@ public sealed class CanvasDrawList
         Vertices.Clear();
     }
 
-    /// <summary>Whether both lists draw the same items, glyphs and vertices (textures by reference).</summary>
+    /// <summary>
+    /// Whether both lists draw the same items, glyphs and vertices (textures by reference). Places
+    /// and sizes may differ by less than <see cref="Slack"/>: a world canvas's items come through
+    /// world space, so moving or turning it leaves float noise that draws no other pixels.
+    /// </summary>
     internal bool SameAs(CanvasDrawList other)
     {
-        if (Items.Count != other.Items.Count) return false;
-        if (!CollectionsMarshal.AsSpan(Glyphs).SequenceEqual(CollectionsMarshal.AsSpan(other.Glyphs))) return false;
-        if (!CollectionsMarshal.AsSpan(Vertices).SequenceEqual(CollectionsMarshal.AsSpan(other.Vertices))) return false;
-        var mine = CollectionsMarshal.AsSpan(Items);
-        var theirs = CollectionsMarshal.AsSpan(other.Items);
-        for (int i = 0; i < mine.Length; i++)
-            if (!Same(mine[i], theirs[i])) return false;
+        if (Items.Count != other.Items.Count || Glyphs.Count != other.Glyphs.Count || Vertices.Count != other.Vertices.Count)
+            return false;
+        var items = CollectionsMarshal.AsSpan(Items);
+        var otherItems = CollectionsMarshal.AsSpan(other.Items);
+        for (int i = 0; i < items.Length; i++)
+            if (!Same(items[i], otherItems[i])) return false;
+        var glyphs = CollectionsMarshal.AsSpan(Glyphs);
+        var otherGlyphs = CollectionsMarshal.AsSpan(other.Glyphs);
+        for (int i = 0; i < glyphs.Length; i++)
+            if (!Same(glyphs[i], otherGlyphs[i])) return false;
+        var vertices = CollectionsMarshal.AsSpan(Vertices);
+        var otherVertices = CollectionsMarshal.AsSpan(other.Vertices);
+        for (int i = 0; i < vertices.Length; i++)
+            if (!Same(vertices[i], otherVertices[i])) return false;
         return true;
     }
 
@@ -100,9 +111,22 @@ public sealed class CanvasDrawList
         return sum;
     }
 
+    // Below GL's sub-pixel precision.
+    const float Slack = 1f / 256f;
+
+    static bool Near(float a, float b) => MathF.Abs(a - b) <= Slack;
+    static bool Near(Vector2 a, Vector2 b) => Near(a.X, b.X) && Near(a.Y, b.Y);
+    static bool Near(Rect2 a, Rect2 b) => Near(a.X, b.X) && Near(a.Y, b.Y) && Near(a.Width, b.Width) && Near(a.Height, b.Height);
+
     static bool Same(in CanvasDrawItem a, in CanvasDrawItem b) =>
-        a.Kind == b.Kind && a.Screen.Equals(b.Screen) && a.Rotation.Equals(b.Rotation) && a.PivotScreen.Equals(b.PivotScreen)
-        && a.Color.Equals(b.Color) && a.CornerRadius.Equals(b.CornerRadius) && a.Texture == b.Texture && a.Uv.Equals(b.Uv)
-        && a.Border.Equals(b.Border) && a.BorderScale.Equals(b.BorderScale) && a.Font == b.Font && a.First == b.First
-        && a.Count == b.Count && a.Outline.Equals(b.Outline) && a.OutlineOffset.Equals(b.OutlineOffset);
+        a.Kind == b.Kind && Near(a.Screen, b.Screen) && Near(a.Rotation, b.Rotation) && Near(a.PivotScreen, b.PivotScreen)
+        && a.Color.Equals(b.Color) && Near(a.CornerRadius, b.CornerRadius) && a.Texture == b.Texture && a.Uv.Equals(b.Uv)
+        && a.Border.Equals(b.Border) && Near(a.BorderScale, b.BorderScale) && a.Font == b.Font && a.First == b.First
+        && a.Count == b.Count && a.Outline.Equals(b.Outline) && Near(a.OutlineOffset, b.OutlineOffset);
+
+    static bool Same(in ScreenGlyph a, in ScreenGlyph b) =>
+        a.Codepoint == b.Codepoint && a.FileIndex == b.FileIndex && Near(a.Baseline, b.Baseline) && Near(a.PixelSize, b.PixelSize)
+        && a.Color.Equals(b.Color);
+
+    static bool Same(in CanvasVertex a, in CanvasVertex b) => Near(a.Position, b.Position) && a.Uv.Equals(b.Uv) && a.Color.Equals(b.Color);
 }

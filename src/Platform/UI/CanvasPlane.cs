@@ -18,12 +18,13 @@ internal sealed class CanvasPlane(CanvasRoot canvas)
     // Each build goes beside the last one, to tell whether anything changed.
     CanvasDrawList drawList = new(), next = new();
     long textureVersions;
+    int builtWidth, builtHeight;
     CanvasSpace space;
 
     public CanvasRoot Canvas { get; } = canvas;
     /// <summary>The canvas in the pixels of its texture, y up from the bottom-left, as last built.</summary>
     public CanvasDrawList DrawList => drawList;
-    /// <summary>Moves each time a build draws something other than the build before it.</summary>
+    /// <summary>Moves each time a build draws something other than the build before it, or at another size.</summary>
     public int Stamp { get; private set; }
     /// <summary>Whether the draw list was built this frame, which only a canvas some camera sees is.</summary>
     public bool Built { get; private set; }
@@ -79,9 +80,11 @@ internal sealed class CanvasPlane(CanvasRoot canvas)
         Built = true;
         CanvasDrawing.FillOne(next, Canvas, space);
         long versions = next.TextureVersions();
-        if (versions == textureVersions && next.SameAs(drawList)) return;
+        if (versions == textureVersions && Width == builtWidth && Height == builtHeight && next.SameAs(drawList)) return;
         (drawList, next) = (next, drawList);
         textureVersions = versions;
+        builtWidth = Width;
+        builtHeight = Height;
         Stamp++;
     }
 
