@@ -24,6 +24,9 @@ public sealed class DesktopBackend : IHostBackend
         scene = new ScenePainter(canvases);
     }
 
+    /// <summary>World and camera canvas textures painted so far.</summary>
+    internal int CanvasPaintCount => canvases.PaintCount;
+
     internal const TraceLogLevel RaylibLogLevel = TraceLogLevel.Warning;
 
     /// <summary>EndDrawing waits out the frame at the target rate.</summary>

@@ -15,17 +15,25 @@ public class Scene3DWindowTests
     /// <summary>Builds the scene in a fresh host, steps it, and returns what the window drew.</summary>
     static PngPixels Shoot(Action build, Action? inspect = null, int frames = 2)
     {
-        var path = Path.Combine(Path.GetTempPath(), $"scene-shot-{Guid.NewGuid():N}.png");
-        TestWindow.Shared.Run(() =>
+        return TestWindow.Shared.Run(() =>
         {
-            using var host = new HeadlessHost(width: TestWindow.Width, height: TestWindow.Height).Boot();
+            using var host = NewHost();
             build();
             host.StepFrames(frames);
-            ScreenCapture.Request(path);
-            TestWindow.Shared.Backend.Render();
+            var shot = Render();
             inspect?.Invoke();
-            return 0;
+            return shot;
         });
+    }
+
+    static HeadlessHost NewHost() => new HeadlessHost(width: TestWindow.Width, height: TestWindow.Height).Boot();
+
+    /// <summary>Draws the last stepped frame in the window and returns it; on the window's thread.</summary>
+    static PngPixels Render()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"scene-shot-{Guid.NewGuid():N}.png");
+        ScreenCapture.Request(path);
+        TestWindow.Shared.Backend.Render();
         try { return PngPixels.Read(path); }
         finally { File.Delete(path); }
     }
@@ -122,6 +130,38 @@ public class Scene3DWindowTests
 
         Assert.True(Count(shot, IsRed) > 200, "the burst left too few red pixels");
         Assert.Equal(Clear, shot.AtScreen(4, 4));
+    }
+
+    [WindowFact]
+    public void A_square_particle_turns_clockwise_by_its_start_rotation()
+    {
+        ViewCamera camera = null!;
+        var shot = Shoot(() =>
+        {
+            camera = MainCamera();
+            var fx = Place<ParticleFx>("Square", Vector3.Zero);
+            fx.Loop = false;
+            fx.RateOverTime = new RangedValue(0f);
+            fx.Bursts.Add(new ParticleBurst(0f, 1));
+            fx.Shape.Kind = EmitterShapeKind.Sphere;
+            fx.Shape.Radius = 0f;
+            fx.StartSpeed = new RangedValue(0f);
+            fx.StartSize = new RangedValue(2f);
+            fx.StartRotation = new RangedValue(30f);
+            fx.StartColor = new RangedColor(Rgba.Red);
+        });
+
+        // Turned 30 degrees clockwise, the corners stand at 15, 105, 195 and 285 degrees; an
+        // unturned or anticlockwise square would have one at 45 or 75.
+        bool RedAt(float degrees)
+        {
+            var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180f);
+            var world = (camera.Xform.Right * cos + camera.Xform.Up * sin) * 1.3f;
+            var p = camera.WorldToScreen(world);
+            return IsRed(shot.AtScreen((int)MathF.Round(p.X), (int)MathF.Round(p.Y)));
+        }
+        Assert.All(new[] { 15f, 105f, 195f, 285f }, corner => Assert.True(RedAt(corner), $"no corner at {corner}"));
+        Assert.All(new[] { 45f, 75f }, gap => Assert.False(RedAt(gap), $"a corner at {gap}"));
     }
 
     [WindowFact]
@@ -330,6 +370,85 @@ public class Scene3DWindowTests
         Assert.InRange(middle.R, 116, 140);
         Assert.InRange(middle.G, 116, 140);
         Assert.True(middle.B > 240, $"panel over the wall: {middle}");
+    }
+
+    /// <summary>The main camera and a red label with white text in front of it.</summary>
+    static CanvasText TextLabel(string text)
+    {
+        MainCamera();
+        var label = WorldCanvas(Vector3.Zero, new Vector2(200, 60));
+        Stretched<CanvasImage>("Panel", label.Xform, Vector2.Zero, Vector2.One).Color = Rgba.Red;
+        var name = Stretched<CanvasText>("Name", label.Xform, Vector2.Zero, Vector2.One);
+        name.Text = text;
+        name.FontSize = 40;
+        name.Alignment = TextAnchor9.MiddleCenter;
+        return name;
+    }
+
+    static int Differing(PngPixels a, PngPixels b)
+    {
+        int n = 0;
+        for (int y = 0; y < a.Height; y++)
+            for (int x = 0; x < a.Width; x++)
+                if (a.AtScreen(x, y) != b.AtScreen(x, y)) n++;
+        return n;
+    }
+
+    [WindowFact]
+    public void A_label_whose_text_changes_shows_the_new_text_as_a_label_made_with_it_does()
+    {
+        var (before, after, fresh) = TestWindow.Shared.Run(() =>
+        {
+            PngPixels first, changed;
+            using (var host = NewHost())
+            {
+                var name = TextLabel("HP");
+                host.StepFrames(2);
+                first = Render();
+                name.Text = "MP";
+                host.Step();
+                changed = Render();
+            }
+            using (var host = NewHost())
+            {
+                TextLabel("MP");
+                host.StepFrames(2);
+                return (first, changed, Render());
+            }
+        });
+
+        Assert.True(Differing(before, after) > 20, "the label kept its old text");
+        Assert.Equal(0, Differing(after, fresh));
+    }
+
+    [WindowFact]
+    public void A_world_canvas_is_painted_again_only_when_what_it_draws_changes_and_a_camera_sees_it()
+    {
+        var (still, recoloured, unseen) = TestWindow.Shared.Run(() =>
+        {
+            using var host = NewHost();
+            var name = TextLabel("HP");
+            var backend = TestWindow.Shared.Backend;
+            int PaintsOver(Action change)
+            {
+                host.Step();
+                Render();
+                int before = backend.CanvasPaintCount;
+                change();
+                host.Step();
+                Render();
+                return backend.CanvasPaintCount - before;
+            }
+            return (PaintsOver(() => { }),
+                PaintsOver(() => name.Color = Rgba.Black),
+                PaintsOver(() =>
+                {
+                    ViewCamera.Main!.Xform.Euler = new Vector3(0, 180, 0);
+                    name.Text = "MP";
+                }));
+        });
+
+        Assert.Equal((0, 1, 0), (still, recoloured, unseen));
     }
 
     [WindowFact]

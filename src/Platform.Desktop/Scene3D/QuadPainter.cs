@@ -30,9 +30,12 @@ internal sealed class QuadPainter(TextureCache textures, FontAtlas fonts)
         var tint = look?.Color ?? Rgba.White;
         for (int i = 0; i < fx.ParticleCount; i++)
         {
-            fx.GetParticle(i, out var centre, out float size, out var color);
-            var r = right * (size * 0.5f);
-            var u = up * (size * 0.5f);
+            fx.ReadParticle(i, out var centre, out float size, out var color, out float rotation, out _);
+            // Positive degrees turn the quad clockwise on screen, as the UI particle view does.
+            var (sin, cos) = MathF.SinCos(rotation * (MathF.PI / 180f));
+            float half = size * 0.5f;
+            var r = (right * cos - up * sin) * half;
+            var u = (up * cos + right * sin) * half;
             var c = (color * tint).ToRaylib();
             Quad(texture, centre - r - u, centre - r + u, centre + r + u, centre + r - u,
                 UvBottomLeft, UvTopLeft, UvTopRight, UvBottomRight, c, c);

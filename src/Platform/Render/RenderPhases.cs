@@ -45,7 +45,12 @@ internal static class RenderPhases
         cam.VisibleCanvases.Clear();
         var planes = CanvasRegistry.Planes;
         for (int i = 0; i < planes.Count; i++)
-            if (planes[i].SeenBy(cam, frustum)) cam.VisibleCanvases.Add(planes[i]);
+        {
+            var plane = planes[i];
+            if (!plane.SeenBy(cam, frustum)) continue;
+            plane.Build();
+            cam.VisibleCanvases.Add(plane);
+        }
     }
 
     static void CallBeforeDraw(ViewCamera cam)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Platform;
 
@@ -73,4 +74,59 @@ public sealed class CanvasDrawList
         Glyphs.Clear();
         Vertices.Clear();
     }
+
+    /// <summary>
+    /// Whether both lists draw the same items, glyphs and vertices (textures by reference). Places
+    /// and sizes may differ by less than <see cref="Slack"/>: a world canvas's items come through
+    /// world space, so moving or turning it leaves float noise that draws no other pixels.
+    /// </summary>
+    internal bool SameAs(CanvasDrawList other)
+    {
+        if (Items.Count != other.Items.Count || Glyphs.Count != other.Glyphs.Count || Vertices.Count != other.Vertices.Count)
+            return false;
+        var items = CollectionsMarshal.AsSpan(Items);
+        var otherItems = CollectionsMarshal.AsSpan(other.Items);
+        for (int i = 0; i < items.Length; i++)
+            if (!Same(items[i], otherItems[i])) return false;
+        var glyphs = CollectionsMarshal.AsSpan(Glyphs);
+        var otherGlyphs = CollectionsMarshal.AsSpan(other.Glyphs);
+        for (int i = 0; i < glyphs.Length; i++)
+            if (!Same(glyphs[i], otherGlyphs[i])) return false;
+        var vertices = CollectionsMarshal.AsSpan(Vertices);
+        var otherVertices = CollectionsMarshal.AsSpan(other.Vertices);
+        for (int i = 0; i < vertices.Length; i++)
+            if (!Same(vertices[i], otherVertices[i])) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// The sum of the versions of the textures drawn: with the same items, it grows whenever one of
+    /// their pixels is applied again, as versions only go up.
+    /// </summary>
+    internal long TextureVersions()
+    {
+        long sum = 0;
+        foreach (var item in CollectionsMarshal.AsSpan(Items))
+            if (item.Texture is { } texture) sum += texture.Version;
+        return sum;
+    }
+
+    // Below GL's sub-pixel precision.
+    const float Slack = 1f / 256f;
+
+    static bool Near(float a, float b) => MathF.Abs(a - b) <= Slack;
+    static bool Near(Vector2 a, Vector2 b) => Near(a.X, b.X) && Near(a.Y, b.Y);
+    static bool Near(Rect2 a, Rect2 b) => Near(a.X, b.X) && Near(a.Y, b.Y) && Near(a.Width, b.Width) && Near(a.Height, b.Height);
+
+    static bool Same(in CanvasDrawItem a, in CanvasDrawItem b) =>
+        a.Kind == b.Kind && Near(a.Screen, b.Screen) && Near(a.Rotation, b.Rotation) && Near(a.PivotScreen, b.PivotScreen)
+        && a.Color.Equals(b.Color) && Near(a.CornerRadius, b.CornerRadius) && a.Texture == b.Texture && a.Uv.Equals(b.Uv)
+        && a.Border.Equals(b.Border) && Near(a.BorderScale, b.BorderScale) && a.Font == b.Font && a.First == b.First
+        && a.Count == b.Count && a.Outline.Equals(b.Outline) && Near(a.OutlineOffset, b.OutlineOffset);
+
+    static bool Same(in ScreenGlyph a, in ScreenGlyph b) =>
+        a.Codepoint == b.Codepoint && a.FileIndex == b.FileIndex && Near(a.Baseline, b.Baseline) && Near(a.PixelSize, b.PixelSize)
+        && a.Color.Equals(b.Color);
+
+    static bool Same(in CanvasVertex a, in CanvasVertex b) => Near(a.Position, b.Position) && a.Uv.Equals(b.Uv) && a.Color.Equals(b.Color);
 }

@@ -7,16 +7,27 @@ namespace Platform;
 /// <see cref="Width"/> by <see cref="Height"/> pixels, and the world corners of the quad that
 /// shows it. A world canvas's texture is its rect times <see cref="CanvasRoot.PixelsPerUnit"/>,
 /// shrunk to at most <see cref="MaxSide"/> pixels a side; a camera canvas's is its camera's view.
+/// Every live canvas is placed each frame, but only one a camera sees builds its draw list, and
+/// <see cref="Stamp"/> moves only when the list draws something new, so an unchanged texture is kept.
 /// </summary>
 internal sealed class CanvasPlane(CanvasRoot canvas)
 {
     public const int MaxSide = 1024;
 
     readonly Vector3[] corners = new Vector3[4];
+    // Each build goes beside the last one, to tell whether anything changed.
+    CanvasDrawList drawList = new(), next = new();
+    long textureVersions;
+    int builtWidth, builtHeight;
+    CanvasSpace space;
 
     public CanvasRoot Canvas { get; } = canvas;
-    /// <summary>The canvas in the pixels of its texture, y up from the bottom-left.</summary>
-    public CanvasDrawList DrawList { get; } = new();
+    /// <summary>The canvas in the pixels of its texture, y up from the bottom-left, as last built.</summary>
+    public CanvasDrawList DrawList => drawList;
+    /// <summary>Moves each time a build draws something other than the build before it, or at another size.</summary>
+    public int Stamp { get; private set; }
+    /// <summary>Whether the draw list was built this frame, which only a canvas some camera sees is.</summary>
+    public bool Built { get; private set; }
     public int Width { get; private set; }
     public int Height { get; private set; }
     /// <summary>Bottom-left, top-left, top-right, bottom-right, in world space.</summary>
@@ -44,9 +55,10 @@ internal sealed class CanvasPlane(CanvasRoot canvas)
         }
     }
 
-    /// <summary>Lays the canvas out for this frame; false when it has nothing to show.</summary>
+    /// <summary>Places the canvas for this frame; false when it has nothing to show.</summary>
     public bool Refresh()
     {
+        Built = false;
         if (!HasArea) return false;
         var rect = Canvas.RectXform;
         var size = rect.Size;
@@ -57,8 +69,23 @@ internal sealed class CanvasPlane(CanvasRoot canvas)
         var min = Vector3.Min(Vector3.Min(corners[0], corners[1]), Vector3.Min(corners[2], corners[3]));
         var max = Vector3.Max(Vector3.Max(corners[0], corners[1]), Vector3.Max(corners[2], corners[3]));
         Bounds = Bounds3.FromMinMax(min, max);
-        CanvasDrawing.FillOne(DrawList, Canvas, CanvasSpace.TextureOf(rect, new Vector2(Width, Height)));
+        space = CanvasSpace.TextureOf(rect, new Vector2(Width, Height));
         return true;
+    }
+
+    /// <summary>Builds the draw list, once a frame, for the first camera that sees the canvas.</summary>
+    public void Build()
+    {
+        if (Built) return;
+        Built = true;
+        CanvasDrawing.FillOne(next, Canvas, space);
+        long versions = next.TextureVersions();
+        if (versions == textureVersions && Width == builtWidth && Height == builtHeight && next.SameAs(drawList)) return;
+        (drawList, next) = (next, drawList);
+        textureVersions = versions;
+        builtWidth = Width;
+        builtHeight = Height;
+        Stamp++;
     }
 
     Vector2 TexturePixels(Vector2 size)

@@ -204,6 +204,58 @@ public class WorldCanvasTests
         Assert.Empty(CanvasDrawList.Current.Items);
     }
 
+    public enum Change { Nothing, Moved, Turned, Colour, GroupAlpha, TexturePixels, Size }
+
+    [Theory]
+    [InlineData(Change.Nothing, false)]
+    [InlineData(Change.Moved, false)]
+    [InlineData(Change.Turned, false)]
+    [InlineData(Change.Colour, true)]
+    [InlineData(Change.GroupAlpha, true)]
+    [InlineData(Change.TexturePixels, true)]
+    [InlineData(Change.Size, true)]
+    public void A_world_canvas_stamps_a_new_draw_list_only_when_what_it_draws_changed(Change change, bool stamped)
+    {
+        using var ui = new UiScene();
+        MainCamera(new Vector3(0, 0, -10));
+        var canvas = WorldCanvas("Label", Vector3.Zero);
+        var group = canvas.Owner.Add<AlphaGroup>();
+        var image = UiScene.Image("Icon", canvas.Xform, new Vector2(20, 10), new Vector2(100, 30));
+        image.Texture = TextureAsset.Create(2, 2);
+        ui.Host.Step();
+        int stamp = canvas.Plane.Stamp;
+
+        switch (change)
+        {
+            case Change.Moved: canvas.RectXform.Position = new Vector3(0.5f, 0.3f, 0.2f); break;
+            case Change.Turned: canvas.RectXform.Euler = new Vector3(10, 35, 5); break;
+            case Change.Colour: image.Color = Rgba.Red; break;
+            case Change.GroupAlpha: group.Alpha = 0.5f; break;
+            case Change.TexturePixels: image.Texture.Apply(); break;
+            case Change.Size: canvas.RectXform.SizeDelta = new Vector2(300, 100); break;
+        }
+        ui.Host.Step();
+
+        Assert.Equal(stamped, canvas.Plane.Stamp != stamp);
+    }
+
+    [Fact]
+    public void A_world_canvas_no_camera_sees_is_not_built()
+    {
+        using var ui = new UiScene();
+        var camera = MainCamera(new Vector3(0, 0, -10));
+        var canvas = WorldCanvas("Label", Vector3.Zero);
+        UiScene.Image("Bar", canvas.Xform, new Vector2(20, 10), new Vector2(100, 30));
+        ui.Host.Step();
+        Assert.True(canvas.Plane.Built);
+
+        camera.Xform.Euler = new Vector3(0, 180, 0);
+        ui.Host.Step();
+
+        Assert.False(canvas.Plane.Built);
+        Assert.Contains(canvas.Plane, CanvasRegistry.Planes);
+    }
+
     [Fact]
     public void Only_cameras_that_see_a_world_canvas_draw_it_and_a_camera_canvas_only_by_its_own_camera()
     {
