@@ -8,7 +8,10 @@ public sealed class RoutineHandle
     internal static readonly RoutineHandle Finished = new(null) { IsDone = true };
 
     internal readonly Trait? Owner;
-    internal readonly Stack<IEnumerator> Frames = new();
+    /// <summary>The step that runs next; none once the routine has no step left.</summary>
+    internal IEnumerator? Top;
+    // The steps waiting under the top one; most routines never nest, so this comes with the first child.
+    Stack<IEnumerator>? outer;
     internal object? Waiting;
     internal double Until;
     internal int YieldFrame, YieldPhase;
@@ -18,4 +21,18 @@ public sealed class RoutineHandle
     internal RoutineHandle(Trait? owner) => Owner = owner;
 
     public bool IsDone { get; internal set; }
+
+    internal void Push(IEnumerator step)
+    {
+        if (Top != null) (outer ??= new()).Push(Top);
+        Top = step;
+    }
+
+    internal void Pop() => Top = outer is { Count: > 0 } ? outer.Pop() : null;
+
+    internal void Clear()
+    {
+        Top = null;
+        outer?.Clear();
+    }
 }

@@ -24,7 +24,7 @@ static class Routines
             return RoutineHandle.Finished;
         }
         var r = new RoutineHandle(owner);
-        r.Frames.Push(routine);
+        r.Push(routine);
         (owner.OwnRoutines ??= new()).Add(r);
         active.Add(r);
         Step(r);
@@ -120,9 +120,8 @@ static class Routines
         r.Stepping = true;
         try
         {
-            while (r.Frames.Count > 0)
+            while (r.Top is { } top)
             {
-                var top = r.Frames.Peek();
                 bool moved;
                 try { moved = top.MoveNext(); }
                 catch (Exception e)
@@ -134,12 +133,12 @@ static class Routines
                 if (r.Stopped) { End(r); return; }
                 if (!moved)
                 {
-                    r.Frames.Pop();
+                    r.Pop();
                     continue;
                 }
                 if (top.Current is IEnumerator child)
                 {
-                    r.Frames.Push(child);
+                    r.Push(child);
                     continue;
                 }
                 SetWait(r, top.Current);
@@ -179,7 +178,7 @@ static class Routines
     {
         if (r.IsDone) return;
         r.IsDone = true;
-        r.Frames.Clear();
+        r.Clear();
         r.Owner?.OwnRoutines?.Remove(r);
         anyDone = true;
     }

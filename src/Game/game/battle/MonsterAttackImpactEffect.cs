@@ -12,6 +12,6 @@ public class MonsterAttackImpactEffect : MonsterAttackImpact
 
     protected override void OnImpact(MonsterController attacker, MonsterController receiver, int amount)
     {
-        if (CopyAt(impactEffect, receiver, impactOffset) is { } copy) GameObjectRemover.AddToRemoveQueue(copy, RemoveDelay);
+        CopyAt(impactEffect, receiver, impactOffset);
     }
 }

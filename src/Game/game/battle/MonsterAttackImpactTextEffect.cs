@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Collections.Generic;
 using System.Numerics;
 using Pivora;
 using Platform;
@@ -9,8 +9,14 @@ public class MonsterAttackImpactTextEffect : MonsterAttackImpact
 {
     const float HideAfter = 1f;
 
+    readonly record struct PendingHide(SceneObject Copy, double At);
+
     public AttackTextImpact? textImpactEffect;
     public Vector3 impactOffset;
+
+    readonly FormattedNumberCache numbers = new(AttackTextImpact.FormatAmount);
+    // Panels still to hide, in the order they were shown, so the oldest is due first.
+    readonly Queue<PendingHide> toHide = new();
 
     protected override SceneObject? EffectTemplate => textImpactEffect?.Owner;
 
@@ -18,15 +24,46 @@ public class MonsterAttackImpactTextEffect : MonsterAttackImpact
     {
         if (textImpactEffect == null || Scenes.IsGone(receiver)) return;
         var point = receiver.InteractionPoint ?? receiver.Xform;
-        var copy = Scenes.Clone(textImpactEffect.Owner, Playground.Instance.Xform);
-        copy.Xform.Position = point.Position + impactOffset;
-        copy.SetOwnActive(true);
-        if (copy.Get<AttackTextImpact>() is { } panel) panel.AmountText = amount.ToString(CultureInfo.InvariantCulture);
+        var copy = ShowCopy(textImpactEffect.Owner, Playground.Instance.Xform, point.Position + impactOffset, null);
+        copy.Get<AttackTextImpact>()?.ShowAmount(amount, numbers);
         UiShowHide.ShowAll(copy.Xform);
-        MonoDelayCall.DelayCall(HideAfter, () =>
+        toHide.Enqueue(new PendingHide(copy, Clock.TimePrecise + HideAfter));
+    }
+
+    protected override void OnFrame()
+    {
+        while (toHide.TryPeek(out var next) && Clock.TimePrecise >= next.At)
         {
-            if (!Scenes.IsGone(copy)) UiShowHide.HideAll(copy.Xform);
-        });
-        GameObjectRemover.AddToRemoveQueue(copy, RemoveDelay);
+            toHide.Dequeue();
+            Hide(next.Copy);
+        }
+        base.OnFrame();
+    }
+
+    // Panels shown by this effect still hide on time once it is switched off or gone.
+    protected override void OnDeactivated()
+    {
+        HandOverHides();
+        base.OnDeactivated();
+    }
+
+    protected override void OnDestroying()
+    {
+        HandOverHides();
+        base.OnDestroying();
+    }
+
+    void HandOverHides()
+    {
+        while (toHide.TryDequeue(out var pending))
+        {
+            var copy = pending.Copy;
+            MonoDelayCall.DelayCall((float)(pending.At - Clock.TimePrecise), () => Hide(copy));
+        }
+    }
+
+    static void Hide(SceneObject copy)
+    {
+        if (!Scenes.IsGone(copy)) UiShowHide.HideAll(copy.Xform);
     }
 }

@@ -10,6 +10,8 @@ public class MonsterAttackImpactTextMeshEffect : MonsterAttackImpact
     public string impactEffectTextMeshFormat = "{0}";
     public Vector3 impactOffset;
 
+    readonly FormattedNumberCache numbers = new(static (format, value) => string.Format(CultureInfo.InvariantCulture, format, value));
+
     protected override SceneObject? EffectTemplate => textMeshImpactEffect;
 
     protected override void OnCreated()
@@ -20,8 +22,7 @@ public class MonsterAttackImpactTextMeshEffect : MonsterAttackImpact
 
     protected override void OnImpact(MonsterController attacker, MonsterController receiver, int amount)
     {
-        if (CopyAt(textMeshImpactEffect, receiver, impactOffset) is not { } copy) return;
-        if (copy.Get<WorldText>() is { } text) text.Text = string.Format(CultureInfo.InvariantCulture, impactEffectTextMeshFormat, amount);
-        GameObjectRemover.AddToRemoveQueue(copy, RemoveDelay);
+        if (CopyAt(textMeshImpactEffect, receiver, impactOffset)?.Get<WorldText>() is { } text)
+            text.Text = numbers.Get(impactEffectTextMeshFormat, amount);
     }
 }

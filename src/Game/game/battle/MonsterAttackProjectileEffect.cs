@@ -17,6 +17,10 @@ public class MonsterAttackProjectileEffect : Trait
     public float endPointPrecision = 1;
     public float launchDelay;
 
+    // One wait serves every launch while the delay stays as it is.
+    Wait? launchWait;
+    float launchWaitSeconds;
+
     protected override void OnCreated()
     {
         projectile?.Owner.SetOwnActive(false);
@@ -32,9 +36,19 @@ public class MonsterAttackProjectileEffect : Trait
         }
     }
 
+    Wait LaunchWait()
+    {
+        if (launchWait == null || launchWaitSeconds != launchDelay)
+        {
+            launchWait = Wait.Seconds(launchDelay);
+            launchWaitSeconds = launchDelay;
+        }
+        return launchWait;
+    }
+
     IEnumerator DoLaunchProjectile(MonsterController attacker, MonsterController receiver)
     {
-        if (launchDelay > 0) yield return Wait.Seconds(launchDelay);
+        if (launchDelay > 0) yield return LaunchWait();
         if (Scenes.IsGone(attacker) || Scenes.IsGone(receiver)) yield break;
         var from = attacker.InteractionPoint ?? attacker.Xform;
         var to = receiver.InteractionPoint ?? receiver.Xform;

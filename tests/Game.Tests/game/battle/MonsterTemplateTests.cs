@@ -70,6 +70,44 @@ public class MonsterTemplateTests
     }
 
     [Fact]
+    public void A_damage_number_leaves_after_its_time_and_its_copy_shows_the_next_hit_s_value()
+    {
+        using var h = AppBoot.Start();
+        var attacker = Spawn("4_1");
+        var receiver = Spawn("8_3", 2);
+        var model = new BattleModel { normalAttackPower = 10 };
+        attacker.State_Battle(attacker.Xform, model);
+        receiver.State_Battle(receiver.Xform, new BattleModel());
+        attacker.ActiveBattle();
+        var numbers = new List<WorldText>();
+        List<WorldText> Numbers(FindScope scope)
+        {
+            numbers.Clear();
+            Scenes.FindAll(numbers, scope);
+            // The templates hold their format, not a number.
+            return numbers.FindAll(t => t.Text.StartsWith('-') && !t.Text.Contains('{'));
+        }
+
+        attacker.Battle_NormalAttack(receiver);
+        h.RunFor(0.55);
+        var first = Assert.Single(Numbers(FindScope.Live));
+        Assert.Equal("-10", first.Text);
+        h.RunFor(MonsterAttackImpact.RemoveDelay);
+        Assert.Empty(Numbers(FindScope.Live));
+
+        model.normalAttackPower = 7;
+        receiver.Xform.Position = new System.Numerics.Vector3(4, 0, 0);
+        attacker.Battle_NormalAttack(receiver);
+        h.RunFor(0.55);
+
+        var again = Assert.Single(Numbers(FindScope.Everything));
+        Assert.Same(first, again);
+        Assert.Equal("-7", again.Text);
+        Assert.True(again.Owner.IsLive);
+        Assert.True(System.Numerics.Vector3.Distance(again.Xform.Position, receiver.InteractionPoint!.Position) < 1f);
+    }
+
+    [Fact]
     public void A_magic_orb_flies_from_the_attacker_to_the_receiver_and_is_gone_when_the_hit_lands()
     {
         using var h = AppBoot.Start();
