@@ -31,6 +31,7 @@ public static class ExploreStateTemplate
         // Beside the joystick, clear of the world in front of the player and of the banner below.
         state.joystickHint = Hint("JoystickHint", Joystick(root).Owner, "Drag or press W to walk", new Vector2(JoystickArea / 2 + 170, 0));
         state.battleButton = BattleButton(root);
+        if (hud.Xform.FindChild("DeckBarSlot") is { } deckSlot) state.deck = DeckTemplates.Bar(deckSlot, Vector2.Zero);
         if (hud.Xform.FindChild("TestPanelSlot") is { } slot) TestPanelTemplates.Place(slot);
         return root;
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Critterholm.Deck;
 using Platform;
 using Tessark;
 
@@ -18,10 +19,14 @@ public class State_Explore : GameState
 
     public UiBattleButton? battleButton;
     public UiInventoryButton? inventoryButton;
+    public UiDeck? deck;
     public SceneObject? joystickHint;
 
+    const string DeckTutorialItem = "deck_change_button_tutorial";
+
     static bool timerIsActive = true;
-    static bool isFirstTime;
+    /// <summary>Set once the inventory has been opened in this run of the app.</summary>
+    public static bool isFirstTime;
 
     static State_Explore() => PlatformHost.Resetting += () =>
     {
@@ -36,12 +41,6 @@ public class State_Explore : GameState
         set => timerIsActive = value;
     }
 
-    /// <summary>Set once the inventory has been opened in this run of the app.</summary>
-    public static bool IsFirstTime
-    {
-        get => isFirstTime;
-        set => isFirstTime = value;
-    }
 
     /// <summary>The explore state that is open, or none.</summary>
     public static State_Explore? Current => GameManager.CurrentState as State_Explore;
@@ -71,6 +70,7 @@ public class State_Explore : GameState
         Vel.Profile.ExploreSession++;
         Vel.PlayInfo.exploreInfo.Reset();
         inventoryButton?.Setup();
+        SetupDeck();
 
         yield return Wait.Seconds(SoundDelay);
         OldAudioPlayer.Play(Vel.Factory.Sounds.exploreStateOpen);
@@ -138,6 +138,28 @@ public class State_Explore : GameState
     public void HideJoystickTutorial() => joystickHint?.SetOwnActive(false);
 
     /// <summary>Player, trainer and camera return to where they were when the battle was entered.</summary>
+    /// <summary>The inventory closed: the deck may have changed.</summary>
+    public void SetupAsBackFromHome() => SetupDeck();
+
+    public void SetActiveDeck(bool active, bool forceSetup)
+    {
+        deck?.Owner.SetOwnActive(active);
+        if (forceSetup) SetupDeck();
+    }
+
+    /// <summary>The deck bar shows exactly while the deck is activated; its change tutorial shows once, when a race has two monsters at home.</summary>
+    void SetupDeck()
+    {
+        if (deck == null) return;
+        bool active = Vel.Profile.IsDeckActivated;
+        deck.Owner.SetOwnActive(active);
+        deck.Setup("state_explore", null, true, null);
+        if (!active || Infrastructure.Profile.Items.Exist(DeckTutorialItem)) return;
+        if (Playground.EnvController?.HomeSection?.HasTowMonsterInOneRace != true) return;
+        deck.ShowTutorialChangeButton();
+        Infrastructure.Profile.Items.Add(DeckTutorialItem);
+    }
+
     public void SetupAsBackFromBattle()
     {
         var points = Vel.PlayInfo.exploreInfo.ExplorePlayerAndOpponentPoints;

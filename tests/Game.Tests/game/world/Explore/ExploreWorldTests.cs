@@ -38,6 +38,23 @@ public class ExploreWorldTests
     }
 
     [Fact]
+    public void The_deck_bar_shows_only_once_the_deck_is_activated_and_follows_a_return_from_the_inventory()
+    {
+        using var root = new TempRoot();
+        using var h = Boot(root);
+        var state = Assert.IsType<State_Explore>(GameManager.CurrentState);
+        Assert.NotNull(state.deck);
+        Assert.False(state.deck.Owner.OwnActive);
+
+        Vel.Profile.IsDeckActivated = true;
+        state.SetupAsBackFromHome();
+
+        Assert.True(state.deck.Owner.OwnActive);
+        state.SetActiveDeck(false, forceSetup: false);
+        Assert.False(state.deck.Owner.OwnActive);
+    }
+
+    [Fact]
     public void Holding_W_walks_the_player_forward_and_releasing_it_stops_him()
     {
         using var root = new TempRoot();
