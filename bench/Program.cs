@@ -20,6 +20,7 @@ static class Program
         ("navigation", NavigationBench.Run),
         ("motion", MotionBench.Run),
         (Drawn, DrawnBench.Run),
+        ("screens", ScreensBench.Run),
     ];
 
     static int Main(string[] args)
