@@ -111,8 +111,19 @@ public class PopupGalleryWindowTests
                 }
             }
         }
-        finally { Raylib.SetWindowSize(TestWindow.Width, TestWindow.Height); }
+        finally { RestoreWindowSize(); }
         return unopened;
+    }
+
+    /// <summary>Back to the shared size, with frames drawn until the window has taken it: later tests draw without polling.</summary>
+    static void RestoreWindowSize()
+    {
+        Raylib.SetWindowSize(TestWindow.Width, TestWindow.Height);
+        for (int i = 0; i < 30 && (Raylib.GetRenderWidth() != TestWindow.Width || Raylib.GetRenderHeight() != TestWindow.Height || i < 3); i++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+        }
     }
 
     /// <summary>Every feature open, a few monsters owned, no rate offer popping over the others.</summary>
