@@ -21,6 +21,7 @@ static class Program
         ("motion", MotionBench.Run),
         ("battle", BattleBench.Run),
         (Drawn, DrawnBench.Run),
+        ("screens", ScreensBench.Run),
     ];
 
     static int Main(string[] args)

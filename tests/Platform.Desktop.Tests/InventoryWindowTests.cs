@@ -50,14 +50,7 @@ public class InventoryWindowTests
         Vel.Profile.IsShopActivated = true;
         // The rate offer would open over the inventory at these levels.
         Rateus.Level = 1000;
-        Vel.Profile.Monsters.Clear();
-        var environments = SceneObject.Create("Environments", Playground.Instance.Xform).Add<EnvironmentController>();
-        var home = SceneObject.Create("Home", environments.Xform).Add<HomeSection>();
-        environments.homeSection = home;
-        Own(home, 2, 1, 12, false, 3);
-        Own(home, 5, 0, 0, false, 1);
-        Own(home, 9, 2, 41, false, 0);
-        Own(home, 14, 1, 7, true, 2);
+        OwnAFewMonsters();
 
         var popup = Popup_Inventory.Open("window", 2, null)!;
         host.Step(120);
@@ -66,6 +59,19 @@ public class InventoryWindowTests
         var name = popup.monsterName!.Text;
         popup.Back();
         return name;
+    }
+
+    /// <summary>An egg, a dead monster and two alive ones on pedestals of a fresh home.</summary>
+    internal static void OwnAFewMonsters()
+    {
+        Vel.Profile.Monsters.Clear();
+        var environments = SceneObject.Create("Environments", Playground.Instance.Xform).Add<EnvironmentController>();
+        var home = SceneObject.Create("Home", environments.Xform).Add<HomeSection>();
+        environments.homeSection = home;
+        Own(home, 2, 1, 12, false, 3);
+        Own(home, 5, 0, 0, false, 1);
+        Own(home, 9, 2, 41, false, 0);
+        Own(home, 14, 1, 7, true, 2);
     }
 
     static void Own(HomeSection home, int type, int stage, int level, bool dead, int eggs)

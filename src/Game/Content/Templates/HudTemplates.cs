@@ -11,12 +11,12 @@ namespace Critterholm;
 /// </summary>
 public static class HudTemplates
 {
-    static readonly Vector2 ButtonSize = new(150, 64);
+    static readonly Vector2 ButtonSize = new(84, 64);
+    static readonly Vector2 IconSize = new(48, 48);
     static readonly Rgba ButtonColor = new(0.18f, 0.3f, 0.5f);
     static readonly Rgba FeatureColor = new(0.95f, 0.62f, 0.18f);
     static readonly Rgba TurnColor = new(0.1f, 0.12f, 0.18f, 0.55f);
     static readonly Rgba CounterBack = new(0.08f, 0.1f, 0.16f, 0.85f);
-    static readonly Rgba RedDot = new(0.92f, 0.16f, 0.16f);
 
     static readonly Vector2 TopLeft = new(0, 1), TopRight = new(1, 1), TopCentre = new(0.5f, 1), Bottom = new(0.5f, 0), Left = new(0, 0.5f), Right = new(1, 0.5f);
 
@@ -29,30 +29,30 @@ public static class HudTemplates
     {
         var hud = UiBuild.Stretched("Hud", parent);
 
-        var pause = Add<UiPauseButton>(hud, "PauseButton", "Pause", TopLeft, new Vector2(95, -52), ButtonColor);
+        var pause = Add<UiPauseButton>(hud, "PauseButton", HudIconArt.Pause, TopLeft, new Vector2(62, -52), ButtonColor);
         pause.button = pause.Owner.Get<CanvasButton>();
-        var settings = Add<UiSettingsButton>(hud, "SettingsButton", "Settings", TopLeft, new Vector2(255, -52), ButtonColor);
+        var settings = Add<UiSettingsButton>(hud, "SettingsButton", HudIconArt.Gear, TopLeft, new Vector2(156, -52), ButtonColor);
         settings.button = settings.Owner.Get<CanvasButton>();
 
-        var inventory = Add<UiInventoryButton>(hud, "InventoryButton", "Monsters", TopRight, new Vector2(-95, -130), FeatureColor);
+        var inventory = Add<UiInventoryButton>(hud, "InventoryButton", HudIconArt.Bag, TopRight, new Vector2(-62, -130), FeatureColor);
         inventory.button = inventory.Owner.Get<CanvasButton>();
         inventory.notify = Dot(inventory.Owner);
         inventory.tutorialPanel = TutorialPanel(inventory.Owner);
 
-        var shop = Feature<UiShopButton>(hud, "ShopButton", "Shop", -204);
+        var shop = Feature<UiShopButton>(hud, "ShopButton", HudIconArt.Shop, -204);
         shop.activeAtStart = true;
-        Feature<UiOpenDailyChallengeButton>(hud, "DailyChallengeButton", "Challenges", -278);
-        Feature<UiOpenDailyRewardButton>(hud, "DailyRewardButton", "Daily Gift", -352);
+        Feature<UiOpenDailyChallengeButton>(hud, "DailyChallengeButton", HudIconArt.Calendar, -278);
+        Feature<UiOpenDailyRewardButton>(hud, "DailyRewardButton", HudIconArt.Gift, -352);
 
-        Turn<UiTurnLeft>(hud, "TurnLeft", "<", Left, new Vector2(60, -150));
-        Turn<UiTurnRight>(hud, "TurnRight", ">", Right, new Vector2(-60, -150));
+        Turn<UiTurnLeft>(hud, "TurnLeft", HudIconArt.TurnLeft, Left, new Vector2(60, -150));
+        Turn<UiTurnRight>(hud, "TurnRight", HudIconArt.TurnRight, Right, new Vector2(-60, -150));
 
         // Filled by the deck bar and the test panel; kept as empty anchored slots here.
         Anchored(UiBuild.Box("DeckBarSlot", hud.Xform, new Vector2(560, 110), new Vector2(0, 70)), Bottom);
         Anchored(UiBuild.Box("TestPanelSlot", hud.Xform, new Vector2(180, 360), new Vector2(110, -60)), Left);
 
         var customizer = CustomizerTemplates.Build(hud.Xform, characterStage);
-        var customizerButton = UiBuild.Button("CustomizerButton", hud.Xform, "Look", ButtonSize, new Vector2(-95, -52), ButtonColor);
+        var customizerButton = IconButton("CustomizerButton", hud.Xform, HudIconArt.Customizer, new Vector2(-62, -52), ButtonColor);
         Anchored(customizerButton.Owner, TopRight);
         // The base button listens when created: configured while inactive.
         customizerButton.Owner.SetOwnActive(false);
@@ -120,17 +120,27 @@ public static class HudTemplates
         return box;
     }
 
-    static T Add<T>(SceneObject hud, string name, string title, Vector2 anchor, Vector2 position, Rgba color) where T : Trait, new()
+    /// <summary>A flat button showing <paramref name="icon"/> in place of a caption.</summary>
+    static CanvasButton IconButton(string name, Xform parent, SpriteAsset icon, Vector2 position, Rgba color)
     {
-        var button = UiBuild.Button(name, hud.Xform, title, ButtonSize, position, color);
+        var o = UiBuild.Box(name, parent, ButtonSize, position);
+        UiBuild.Image(o, color, cornerRadius: 12);
+        var button = o.Add<CanvasButton>();
+        UiBuild.Icon("Icon", o.Xform, IconSize, Vector2.Zero).Sprite = icon;
+        return button;
+    }
+
+    static T Add<T>(SceneObject hud, string name, SpriteAsset icon, Vector2 anchor, Vector2 position, Rgba color) where T : Trait, new()
+    {
+        var button = IconButton(name, hud.Xform, icon, position, color);
         Anchored(button.Owner, anchor);
         var component = button.Owner.Add<T>();
         return component;
     }
 
-    static T Feature<T>(SceneObject hud, string name, string title, float y) where T : HudFeatureButton, new()
+    static T Feature<T>(SceneObject hud, string name, SpriteAsset icon, float y) where T : HudFeatureButton, new()
     {
-        var button = Add<T>(hud, name, title, TopRight, new Vector2(-95, y), FeatureColor);
+        var button = Add<T>(hud, name, icon, TopRight, new Vector2(-62, y), FeatureColor);
         button.button = button.Owner.Get<CanvasButton>();
         button.notify = Dot(button.Owner);
         button._OnActive.AddSetActive(button.Owner, true);
@@ -138,25 +148,27 @@ public static class HudTemplates
         return button;
     }
 
-    static void Turn<T>(SceneObject hud, string name, string title, Vector2 anchor, Vector2 position) where T : HudTurnButton, new()
+    static void Turn<T>(SceneObject hud, string name, SpriteAsset icon, Vector2 anchor, Vector2 position) where T : HudTurnButton, new()
     {
         var o = Anchored(UiBuild.Box(name, hud.Xform, new Vector2(90, 140), position), anchor);
         UiBuild.Image(o, TurnColor, cornerRadius: 18);
-        UiBuild.Label("Label", o.Xform, title, 44, new Vector2(90, 140), Vector2.Zero);
+        UiBuild.Icon("Icon", o.Xform, new Vector2(64, 64), Vector2.Zero).Sprite = icon;
         o.Add<T>();
     }
 
     static SceneObject Dot(SceneObject button)
     {
         var dot = UiBuild.Box("RedDot", button.Xform, new Vector2(22, 22), new Vector2(ButtonSize.X / 2 - 6, ButtonSize.Y / 2 - 6));
-        UiBuild.Image(dot, RedDot, cornerRadius: 11).PointerTarget = false;
+        var image = UiBuild.Image(dot, Rgba.White);
+        image.Sprite = HudIconArt.RedDot;
+        image.PointerTarget = false;
         dot.SetOwnActive(false);
         return dot;
     }
 
     static SceneObject TutorialPanel(SceneObject button)
     {
-        var panel = UiBuild.Box("TutorialPanel", button.Xform, new Vector2(260, 60), new Vector2(-220, 0));
+        var panel = UiBuild.Box("TutorialPanel", button.Xform, new Vector2(260, 60), new Vector2(-ButtonSize.X / 2 - 145, 0));
         UiBuild.Image(panel, CounterBack, cornerRadius: 16).PointerTarget = false;
         UiBuild.Label("Text", panel.Xform, "Your egg is in here!", 24, new Vector2(250, 50), Vector2.Zero);
         UiBuild.Panel(panel, startConfigId: UiBuild.PopIn, hideConfigId: UiBuild.PopOut);

@@ -60,14 +60,14 @@ public static class IconArt
 
     static Rgba ColourOf(MonsterRace race) => Vel.Factory.Monster.GetUiRaceConfig(race)?.color ?? Rgba.Gray;
 
-    static SpriteAsset Drawn(string key, Func<SpriteAsset> draw)
+    internal static SpriteAsset Drawn(string key, Func<SpriteAsset> draw)
     {
         if (!drawn.TryGetValue(key, out var sprite)) drawn[key] = sprite = draw();
         return sprite;
     }
 
     /// <summary>Averages the painter's samples in every pixel; rows run bottom up, as the texture stores them.</summary>
-    static SpriteAsset Paint(Func<float, float, Rgba> painter)
+    internal static SpriteAsset Paint(Func<float, float, Rgba> painter)
     {
         var texture = TextureAsset.Create(Size, Size);
         const float step = 2f / (Size * Samples);
@@ -87,7 +87,7 @@ public static class IconArt
         return SpriteAsset.Whole(texture);
     }
 
-    static float Length(float x, float y) => MathF.Sqrt(x * x + y * y);
+    internal static float Length(float x, float y) => MathF.Sqrt(x * x + y * y);
 
     static Rgba Shade(Rgba c, float k) => new(c.R * k, c.G * k, c.B * k, c.A);
 

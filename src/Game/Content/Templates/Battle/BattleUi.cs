@@ -127,7 +127,7 @@ static class BattleUi
         slot.raceRibbon2 = Ribbon("Ribbon2", root.Xform, -88);
         slot.monsterIcon = Icon("MonsterIcon", root.Xform, new Vector2(110, 110), new Vector2(0, 20));
         slot.raceIcon = Icon("RaceIcon", root.Xform, new Vector2(36, 36), new Vector2(-52, 70));
-        slot.monsterNameText = UiBuild.Label("Name", root.Xform, "", 20, new Vector2(146, 30), new Vector2(0, -52));
+        slot.monsterNameText = UiBuild.Label("Name", root.Xform, "", 16, new Vector2(146, 30), new Vector2(0, -52));
         slot.monsterLevelText = UiBuild.Label("Level", root.Xform, "", 22, new Vector2(146, 30), new Vector2(0, -78));
 
         var locked = UiBuild.Stretched("Locked", root.Xform);

@@ -122,6 +122,9 @@ public abstract class PreBattlePopupBase : GameState
         GameManager.ClosePopup(this);
     }
 
+    // Its panels start hidden; without this the popup stands invisible over the screen.
+    protected override void OnStarted() => UiShowHide.ShowAll(Xform);
+
     public override float PreClose()
     {
         Vel.PlayInfo.input.allowed = true;
