@@ -20,6 +20,7 @@ static class Program
         ("navigation", NavigationBench.Run),
         ("motion", MotionBench.Run),
         ("battle", BattleBench.Run),
+        ("explore", ExploreBench.Run),
         (Drawn, DrawnBench.Run),
         ("screens", ScreensBench.Run),
     ];
