@@ -103,13 +103,17 @@ public static class EnvironmentRecipe
         foreach (var path in layout.Paths) build.Path(path.Name, paths, path.Type, path.Tutorial, path.Points);
         section.normalBoxParent = Rows(build, section.Xform, "NormalBoxes", "NormalBox", layout.NormalBoxes, (n, p, at) => build.Box(n, p, at, good: false));
         section.goodBoxParent = Rows(build, section.Xform, "GoodBoxes", "GoodBox", layout.GoodBoxes, (n, p, at) => build.Box(n, p, at, good: true));
-        section.resourceItemsGenParent = Rows(build, section.Xform, "Generators", "Generator", layout.Generators, (n, p, at) => build.Place<ResourceItemGenPoint>(n, p, at));
+        section.resourceItemsGenParent = Rows(build, section.Xform, "Generators", "Generator", layout.Generators, (n, p, at) => CoinGenerator(build.Place<ResourceItemGenPoint>(n, p, at)));
         section.guardedChestParent = Rows(build, section.Xform, "GuardedChests", "GuardedChest", layout.GuardedChests, (n, p, at) => build.Chest<GuardedChest>(n, p, at, ChestColor));
         section.specialGuardedChestParent = Rows(build, section.Xform, "SpecialGuardedChests", "SpecialGuardedChest", layout.SpecialGuardedChests,
             (n, p, at) => build.Chest<SpecialGuardedChest>(n, p, at, SpecialChestColor));
     }
 
     /// <summary>A parent with one object per row, named by its row number.</summary>
+    /// <summary>A generator point drops a coin pickup.</summary>
+    static void CoinGenerator(ResourceItemGenPoint point) =>
+        point.item.item = new AssetRef<SceneObject>(PickupTemplates.Folder + nameof(ResourceItemCoin));
+
     static Xform Rows(WorldBuilder build, Xform section, string parentName, string rowName, Vector3[] rows, System.Action<string, Xform, Vector3> place)
     {
         var parent = SceneObject.Create(parentName, section).Xform;

@@ -101,6 +101,10 @@ public class WorldContentTests
         environment.Xform.FindChild("Geometry")!.Owner.GetAllInChildren(geometry, includeInactive: true);
         Check(geometry.Count is >= 20 and <= 60, $"{geometry.Count} walkable primitives");
 
+        var generators = new List<ResourceItemGenPoint>();
+        environment.Owner.GetAllInChildren(generators, includeInactive: true);
+        foreach (var generator in generators) Check(generator.item.Item != null, generator.Owner.Name + " drops no pickup");
+
         var detectors = new List<TriggerDetector>();
         environment.Owner.GetAllInChildren(detectors, includeInactive: true);
         foreach (var detector in detectors)
