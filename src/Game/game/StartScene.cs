@@ -31,7 +31,7 @@ public static class StartScene
             .At(BootPhase.BeforeFirstScene, "http host", Http.Initialize)
             .At(BootPhase.BeforeFirstScene, "native bridge", Nimbrel.Proxy.OnRuntimeInitialize)
             .At(BootPhase.BeforeFirstScene, "analytics", Infrastructure.Analytics.Initialize)
-            .At(BootPhase.AfterFirstScene, "loader", Infrastructure.Loader.OnRuntimeInitialize)
+            .At(BootPhase.AfterFirstScene, "loader", Vel.Loader.OnRuntimeInitialize)
             .At(BootPhase.AfterFirstScene, "profile store", Infrastructure.Profile.OnInitialize)
             .At(BootPhase.AfterFirstScene, "profile record", Vel.Profile.Initialize)
             .At(BootPhase.AfterFirstScene, "frame-rate monitor", Infrastructure.MonitoringFPS.OnLoad)

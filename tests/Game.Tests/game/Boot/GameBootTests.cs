@@ -37,6 +37,16 @@ public class GameBootTests
     }
 
     [Fact]
+    public void The_game_starts_through_its_own_loader()
+    {
+        using var root = new TempRoot();
+        using var h = AppBoot.Start(root.Path);
+
+        var host = Scenes.FindByName(global::Infrastructure.Loader.HostName);
+        Assert.IsType<Vel.Loader>(host?.Get<global::Infrastructure.Loader>());
+    }
+
+    [Fact]
     public void The_first_start_loads_credits_the_first_session_seeds_once_counts_day_one_and_takes_the_remote_economy()
     {
         using var root = new TempRoot();
