@@ -25,42 +25,7 @@ static class BattleBench
     const int BossType = 12;
     static readonly int[] PlayerTypes = [0, 1, 2, 3];
 
-    public static void Run()
-    {
-        Console.WriteLine($"{"headless (1280x720)",-48} {"median ms",10} {"bytes/frame",12}");
-        Print("empty frame", MeasureEmpty(null), null);
-        Print(Name, MeasureBattle(null), null);
-        if (Array.IndexOf(Environment.GetCommandLineArgs(), "--drawn") < 0) return;
-
-        var window = new DesktopBackend();
-        try { window.Open(new HostOptions { Mute = true }); }
-        catch (BackendUnavailableException e)
-        {
-            Console.WriteLine($"drawn battle skipped: {e.Message}");
-            return;
-        }
-        try
-        {
-            Console.WriteLine($"{"drawn (1280x720)",-48} {"median ms",10} {"bytes/frame",12} {"x empty",8}");
-            // The drawn empty frame wanders between runs under Xvfb: it is timed before and after, and the lower is the floor.
-            var before = MeasureEmpty(window);
-            var battle = MeasureBattle(window);
-            var after = MeasureEmpty(window);
-            var floor = before.MedianMs <= after.MedianMs ? before : after;
-            Print("empty frame (lower of before and after)", floor, 1);
-            Print(Name, battle, battle.MedianMs / floor.MedianMs);
-        }
-        finally { window.Close(); }
-    }
-
-    static void Print(string name, FrameTimer.Figures figures, double? ratio) =>
-        Console.WriteLine($"{name,-48} {figures.MedianMs,10:F3} {figures.BytesPerFrame,12}" + (ratio is { } r ? $" {r,8:F2}" : ""));
-
-    static FrameTimer.Figures MeasureEmpty(DesktopBackend? window)
-    {
-        using var host = new HeadlessHost(seed: 1).Boot(null, "Test");
-        return Measure(host, window, static () => { });
-    }
+    public static void Run() => SceneBench.Run(Name, MeasuredFrames, MeasureBattle);
 
     static FrameTimer.Figures MeasureBattle(DesktopBackend? window)
     {
@@ -70,23 +35,12 @@ static class BattleBench
             var pressRage = StartBattle(host);
             var boss = Vel.PlayInfo.battleInfo.OpponentMonster!.Health;
             int before = boss.healthLeft;
-            var figures = Measure(host, window, pressRage);
+            var figures = SceneBench.Frames(host, window, pressRage, MeasuredFrames);
             Console.WriteLine($"  (boss hit points {before} -> {boss.healthLeft} of {boss.maxHealth} over warm-up and timed frames;"
                 + $" battle ended: {Vel.PlayInfo.battleInfo.IsEnded})");
             return figures;
         }
         finally { EconomyUtils.consoleBattleHealthMultiplier = 1; }
-    }
-
-    static FrameTimer.Figures Measure(HeadlessHost host, DesktopBackend? window, Action perFrame)
-    {
-        if (window != null) Clock.TargetFrameRate = 0;
-        return FrameTimer.Measure(() =>
-        {
-            perFrame();
-            host.Step();
-            window?.Render();
-        }, MeasuredFrames);
     }
 
     static HeadlessHost BootGame()

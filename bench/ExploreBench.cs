@@ -24,50 +24,14 @@ static class ExploreBench
     // A hatched monster takes the player past the no-monster intro and walks beside them.
     const int OwnedMonsterType = 0;
 
-    public static void Run()
-    {
-        Console.WriteLine($"{"headless (1280x720)",-48} {"median ms",10} {"bytes/frame",12}");
-        var empty = Measure(BootEmpty, null);
-        Row("empty frame", empty, null);
-        Row(Name, Measure(BootExplore, null), null);
-        if (Array.IndexOf(Environment.GetCommandLineArgs(), "--drawn") < 0) return;
+    public static void Run() => SceneBench.Run(Name, MeasuredFrames, Measure);
 
-        var window = new DesktopBackend();
-        try { window.Open(new HostOptions { Mute = true }); }
-        catch (Exception e) when (e is BackendUnavailableException or InvalidOperationException)
-        {
-            Console.WriteLine($"drawn explore skipped: {e.Message}");
-            return;
-        }
-        try
-        {
-            Console.WriteLine($"{"drawn (1280x720)",-48} {"median ms",10} {"bytes/frame",12} {"x empty",8}");
-            // The drawn empty frame wanders under Xvfb: it is timed before and after, and the lower is the floor.
-            var before = Measure(BootEmpty, window);
-            var explore = Measure(BootExplore, window);
-            var after = Measure(BootEmpty, window);
-            var floor = before.MedianMs <= after.MedianMs ? before : after;
-            Row("empty frame (lower of before and after)", floor, 1);
-            Row(Name, explore, explore.MedianMs / floor.MedianMs);
-        }
-        finally { window.Close(); }
+    static FrameTimer.Figures Measure(DesktopBackend? window)
+    {
+        using var host = BootExplore();
+        return SceneBench.Frames(host, window, static () => { }, MeasuredFrames);
     }
 
-    static void Row(string name, FrameTimer.Figures figures, double? ratio) =>
-        Console.WriteLine($"{name,-48} {figures.MedianMs,10:F3} {figures.BytesPerFrame,12}" + (ratio is { } r ? $" {r,8:F2}" : ""));
-
-    static FrameTimer.Figures Measure(Func<HeadlessHost> boot, DesktopBackend? window)
-    {
-        using var host = boot();
-        if (window != null) Clock.TargetFrameRate = 0;
-        return FrameTimer.Measure(() =>
-        {
-            host.Step();
-            window?.Render();
-        }, MeasuredFrames);
-    }
-
-    static HeadlessHost BootEmpty() => new HeadlessHost(seed: 1).Boot(null, "Test");
 
     static HeadlessHost BootExplore()
     {
