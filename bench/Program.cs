@@ -5,8 +5,9 @@ namespace Bench;
 
 /// <summary>
 /// Figures the engine is held to, one group at a time: <c>dotnet run -c Release --project bench</c>
-/// runs every headless group; <c>-- --drawn</c> adds the drawn figures (under <c>xvfb-run -a</c>
-/// without a display); <c>-- --only NAME</c> runs one group.
+/// runs every group but the drawn one; <c>-- --drawn</c> adds the drawn figures; <c>-- --only NAME</c>
+/// runs one group. Groups that open a window (screens, startup) need a display, so run under
+/// <c>xvfb-run -a</c> without one; without a window they print one line and are skipped.
 /// </summary>
 static class Program
 {
@@ -23,6 +24,8 @@ static class Program
         ("explore", ExploreBench.Run),
         (Drawn, DrawnBench.Run),
         ("screens", ScreensBench.Run),
+        ("startup", StartupBench.Run),
+        ("save", SaveBench.Run),
     ];
 
     static int Main(string[] args)
