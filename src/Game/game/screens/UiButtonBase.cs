@@ -6,9 +6,9 @@ namespace Critterholm;
 
 /// <summary>
 /// The game's button: every tap on <see cref="mainButton"/> raises OnClick, then, when the button
-/// may act, takes the enabled path while <see cref="Interactable"/> holds and the disabled path otherwise; the engine button
-/// itself stays clickable either way. Each code callback runs before its designer event. Add-ons on
-/// the same object (cool-down, level lock, disabled toast) hook the two paths.
+/// may act, takes the enabled path while <see cref="Interactable"/> holds and the disabled path
+/// otherwise; the engine button itself stays clickable either way. Each code callback runs before
+/// its designer event. Add-ons on the same object (cool-down, level lock, disabled toast) hook the two paths.
 /// </summary>
 public abstract class UiButtonBase : Base
 {
