@@ -48,12 +48,12 @@ public class BattleButtonTests
     {
         using var root = new TempRoot();
         using var h = Boot(root);
-        var battle = OpenBattle(h, ToFirstTrainer(h), PressCampaignFight);
-        if (moment == Moment.UnderPreLose)
+        State_Battle battle;
+        if (moment == Moment.BeforeStart) battle = OpenBattle(h, ToFirstTrainer(h), PressCampaignFight);
+        else
         {
-            battle.startBattle!.Press();
-            h.RunFor(1.5);
-            Fight.PlayerMonsters[0].TakeDamage(100000);
+            battle = Started(h);
+            StrikeDown(h);
             // Hits already on their way land before the picture is taken.
             h.RunFor(4);
             Assert.IsType<Popup_Prelose>(GameManager.CurrentPopup);

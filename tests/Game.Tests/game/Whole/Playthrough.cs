@@ -111,6 +111,27 @@ static class Playthrough
         return (State_Battle)GameManager.CurrentState!;
     }
 
+    /// <summary>A fresh game's first battle, running.</summary>
+    public static State_Battle Started(HeadlessHost h)
+    {
+        var battle = OpenBattle(h, ToFirstTrainer(h), PressCampaignFight);
+        battle.startBattle!.Press();
+        h.RunFor(1.5);
+        return battle;
+    }
+
+    /// <summary>The follower struck down, once any revive shield lets the blow through: the pre-lose popup opens.</summary>
+    public static Popup_Prelose StrikeDown(HeadlessHost h)
+    {
+        Assert.True(h.RunUntil(() =>
+        {
+            if (GameManager.CurrentPopup is Popup_Prelose) return true;
+            Fight.PlayerMonsters[0].TakeDamage(100000);
+            return false;
+        }, 10), "no pre-lose popup");
+        return (Popup_Prelose)GameManager.CurrentPopup!;
+    }
+
     /// <summary>The battle from its start press until the win screen shows its claim button.</summary>
     public static State_Win FightToWin(HeadlessHost h, State_Battle battle)
     {
