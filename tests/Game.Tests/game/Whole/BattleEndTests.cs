@@ -19,8 +19,6 @@ public class BattleEndTests
     {
         using var root = new TempRoot();
         using var h = Boot(root);
-        int explores = 0;
-        GameManager.OnOpenState += s => { if (s is State_Explore) explores++; };
         if (ending == Ending.Won) FightToWin(h, OpenBattle(h, ToFirstTrainer(h), PressCampaignFight)).claimButton!.Press();
         else
         {
@@ -28,7 +26,8 @@ public class BattleEndTests
             StrikeDown(h);
         }
         int results = Vel.Profile.BattleResults.Count;
-        explores = 0;
+        int explores = 0;
+        GameManager.OnOpenState += s => { if (s is State_Explore) explores++; };
 
         // The first tap closes the reward popup or gives up; every later one falls on the way back.
         for (double t = 0; t < 10 && GameManager.CurrentState is not State_Explore; t += HeadlessHost.DefaultDelta)
