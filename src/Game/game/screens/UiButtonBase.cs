@@ -5,10 +5,10 @@ using Tessark;
 namespace Critterholm;
 
 /// <summary>
-/// The game's button: every tap on <see cref="mainButton"/> raises OnClick, then takes the enabled
-/// path while <see cref="Interactable"/> holds and the disabled path otherwise; the engine button
-/// itself stays clickable either way. Each code callback runs before its designer event. Add-ons on
-/// the same object (cool-down, level lock, disabled toast) hook the two paths.
+/// The game's button: every tap on <see cref="mainButton"/> raises OnClick, then, when the button
+/// may act, takes the enabled path while <see cref="Interactable"/> holds and the disabled path
+/// otherwise; the engine button itself stays clickable either way. Each code callback runs before
+/// its designer event. Add-ons on the same object (cool-down, level lock, disabled toast) hook the two paths.
 /// </summary>
 public abstract class UiButtonBase : Base
 {
@@ -65,10 +65,14 @@ public abstract class UiButtonBase : Base
         _OnHide.Raise();
     }
 
+    /// <summary>Whether a press may act now; one that may not runs only the press action, so no add-on reacts to it.</summary>
+    protected virtual bool CanAct => true;
+
     public void MainButtonOnClick()
     {
         OnClick?.Invoke();
         _OnClick.Raise();
+        if (!CanAct) return;
         if (Interactable)
         {
             MainButtonOnClickEnabled();

@@ -85,6 +85,25 @@ public class WidgetTests
         Assert.Equal(shown, number.textUi!.Text);
     }
 
+    [Theory]
+    [InlineData(40f, 100f)]
+    [InlineData(100f, 40f)]
+    [InlineData(40f, 40f)]
+    public void A_slide_of_no_duration_lands_on_its_value_in_the_next_frame(float from, float to)
+    {
+        using var h = new HeadlessHost().Boot();
+        var number = SlidingNumber("", n => n.Duration = 0);
+        number.SetNumberImmediate(from);
+        h.Step();
+
+        number.SetNumber(to);
+        h.Step();
+
+        Assert.False(number.isUpdating);
+        Assert.Equal(to, number.currentNumber);
+        Assert.Equal(to.ToString(System.Globalization.CultureInfo.InvariantCulture), number.textUi!.Text);
+    }
+
     [Fact]
     public void A_fill_eases_towards_its_target_and_a_reset_fills_it_at_once()
     {

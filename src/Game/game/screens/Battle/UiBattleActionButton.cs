@@ -63,10 +63,11 @@ public abstract class UiBattleActionButton : UiButtonBase
     /// <summary>A step of one button's set-up before its level lock decides whether it shows.</summary>
     protected virtual void BeforeLock() { }
 
+    // Before the start press or under the pre-lose popup a press must not start a cool-down either.
+    protected override bool CanAct => State_Battle.Current?.IsRunning == true;
+
     protected override void MainButtonOnClickEnabled()
     {
-        var battle = State_Battle.Current;
-        if (battle == null || !battle.IsRunning) return;
         BeforeAct();
         Vel.Analytics.Send.ButtonClicked(EnabledEvent, Page);
         var player = Vel.PlayInfo.player.controller;

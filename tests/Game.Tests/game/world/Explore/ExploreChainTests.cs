@@ -1,9 +1,9 @@
 using System;
 using Critterholm.Tests.Framework;
-using Critterholm.Tests.Infrastructure;
 using Platform;
-using Platform.Testing;
 using Tessark;
+using Critterholm.Tests.Whole;
+using static Critterholm.Tests.Whole.Playthrough;
 
 namespace Critterholm.Tests.World.Explore;
 
@@ -16,36 +16,25 @@ public class ExploreChainTests
 {
     const int Levels = 4;
 
-    static PlayerController Player => Vel.PlayInfo.player.controller!;
-    static EnvironmentController Controller => Playground.EnvController!;
-    static ExploreSection Section => Controller.CurrentEnvironment!.ExploreSection!;
-
     [Fact]
     public void A_fresh_profile_picks_up_the_egg_hatches_it_beats_the_tutorial_and_its_boss_and_unlocks_environment_1()
     {
-        ShippedEconomy();
         using var root = new TempRoot();
-        using var h = AppBoot.Start(root.Path, world: true);
-        Assert.True(h.RunUntil(() => Vel.PlayInfo.input.allowed, 10), "the intro kept the input closed");
+        using var h = Boot(root);
 
         Assert.Equal(0, Controller.CurrentEnvironment!.Id);
         Assert.Empty(Section.Npcs);
         var egg = Scenes.FindFirst<ResourceItemEgg>()!;
-        Assert.True(egg.Owner.IsLive, "no first egg out");
         int type = egg.fixedType;
         var stage = Controller.HomeSection!.GetStageByMonsterType(type)!;
         Assert.True(stage.IsEmpty);
 
-        // The player reaches the egg: it is moved onto him and his pickup trigger collects it.
-        egg.Xform.Position = Player.Xform.Position;
-        Assert.True(h.RunUntil(() => Section.Npcs.Count > 0, 10), "picking up the egg spawned no trainer");
+        Assert.Same(stage, PickUpFirstEgg(h));
         Assert.True(egg.IsCollected);
         Assert.True(h.RunUntil(() => Scenes.IsGone(egg), 5), "the collected egg stayed in the world");
-        Assert.True(stage.IsEgg, "the egg is not on its pedestal");
         Assert.True(stage.eggRef!.IsLive && !stage.hatchedRef!.IsLive);
 
-        Hatch(h, stage, type);
-        var follower = Player.CurrentMonster!;
+        var follower = Hatch(h, stage);
         Assert.Equal(type, follower.Type);
         Assert.False(stage.IsEgg);
 
@@ -55,11 +44,12 @@ public class ExploreChainTests
         Assert.Null(Controller.CurrentBattleSection_Boss!.bossNpc);
 
         // Before the second fight the tutorial asks for a stronger follower, levelled as in the inventory.
+        var player = Playthrough.Player;
         for (int i = 0; i < Levels; i++)
         {
-            Player.Monster_LevelUp_Power(follower);
-            Player.Monster_LevelUp_Health(follower);
-            Player.Monster_LevelUp_Speed(follower);
+            player.Monster_LevelUp_Power(follower);
+            player.Monster_LevelUp_Health(follower);
+            player.Monster_LevelUp_Speed(follower);
         }
         WinBattle(h, FirstLiveTrainer(), PressCampaignFight);
         var camp = Controller.CurrentBattleSection_Boss!;
@@ -70,35 +60,6 @@ public class ExploreChainTests
         Assert.False(next.IsUnlocked);
         WinBattle(h, camp.bossNpc!, PressBossFight);
         Assert.True(h.RunUntil(() => next.IsUnlocked, 10), "the boss win did not unlock environment 1");
-    }
-
-    /// <summary>The economy is static and other tests replace it: the battles here are balanced on the shipped settings.</summary>
-    static void ShippedEconomy()
-    {
-        Economy.EconomyUtils.defaultSettings = null!;
-        Economy.EconomyUtils.alternativeSettings = null!;
-        Economy.EconomyUtils.consoleEconomySettingId = 1;
-        Economy.EconomyUtils.consoleBattleCooldownMultiplier = 1;
-        Economy.EconomyUtils.consoleBattleHealthMultiplier = 1;
-    }
-
-    /// <summary>Through the inventory's hatch panel: start, wait out the countdown on the wall clock, open the egg.</summary>
-    static void Hatch(HeadlessHost h, HomeMonsterStage stage, int type)
-    {
-        var inventory = Popup_Inventory.Open("state_explore", type, null)!;
-        h.RunFor(0.5);
-        // With no monster yet the player picks the egg's card himself.
-        inventory.uiMonsterCards.Find(c => c.stage == stage)!.button!.Press();
-        h.RunFor(0.5);
-        var panel = inventory.evolve1Panel!;
-        Assert.Same(stage, panel.stage);
-        panel.startButton!.Press();
-        h.RunFor(0.5);
-        Assert.True(stage.IsEvolving, "the hatch countdown did not start");
-        h.Wall.Advance(panel.timerDuration + 1);
-        Assert.True(h.RunUntil(() => panel.readyPanel!.IsLive, 5), "the hatch never became ready");
-        panel.evolveButton!.Press();
-        Assert.True(h.RunUntil(() => Player.CurrentMonster != null && !stage.IsEgg, 10), "the hatch made no follower");
     }
 
     static int LiveTrainers()
@@ -112,34 +73,5 @@ public class ExploreChainTests
     {
         foreach (var npc in Section.Npcs) if (!Scenes.IsGone(npc)) return npc;
         throw new InvalidOperationException("no trainer left");
-    }
-
-    static void PressCampaignFight() => Assert.IsType<Popup_PreBattleCampaign>(GameManager.CurrentPopup).startFightButton!.Press();
-
-    static void PressBossFight() => Assert.IsType<Popup_PreBattleBoss>(GameManager.CurrentPopup).startFightButton!.Press();
-
-    /// <summary>From the battle button through the pre-battle popup, the battle and the win screen back to explore.</summary>
-    static void WinBattle(HeadlessHost h, NpcController npc, Action pressFight)
-    {
-        // Whatever explore opened on its own (the inventory after a hatch or a win) the player closes.
-        Assert.True(h.RunUntil(() => GameManager.CurrentState is State_Explore, 10), "not in explore");
-        h.RunFor(2);
-        while (GameManager.CurrentPopup is { } open)
-        {
-            open.Back();
-            h.RunFor(0.5);
-        }
-        var button = State_Explore.Current!.battleButton!;
-        button.Setup(npc);
-        button.MainButtonOnClick();
-        pressFight();
-        Assert.True(h.RunUntil(() => GameManager.CurrentState is State_Battle { startBattle: not null }, 5), "no battle screen");
-        h.RunFor(1);
-        ((State_Battle)GameManager.CurrentState!).startBattle!.Press();
-        Assert.True(h.RunUntil(() => GameManager.CurrentState is State_Win, 120), "the battle was not won");
-        h.RunFor(1);
-        ((State_Win)GameManager.CurrentState!).claimButton!.Press();
-        Assert.IsType<Popup_Reward>(GameManager.CurrentPopup).Back();
-        Assert.True(h.RunUntil(() => GameManager.CurrentState is State_Explore, 10), "not back in explore");
     }
 }
