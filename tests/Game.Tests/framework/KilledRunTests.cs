@@ -18,16 +18,10 @@ public class KilledRunTests
 
     static string? FindApp()
     {
-        var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        string framework = here.Name, configuration = here.Parent!.Name;
-        for (var dir = here; dir != null; dir = dir.Parent)
-        {
-            if (!File.Exists(Path.Combine(dir.FullName, "Critterholm.slnx"))) continue;
-            string app = Path.Combine(dir.FullName, "src", "App", "bin", configuration, framework,
-                OperatingSystem.IsWindows() ? "Critterholm.exe" : "Critterholm");
-            return File.Exists(app) ? app : null;
-        }
-        return null;
+        var (framework, configuration) = RepoFiles.Build;
+        string app = RepoFiles.PathOf("src", "App", "bin", configuration, framework,
+            OperatingSystem.IsWindows() ? "Critterholm.exe" : "Critterholm");
+        return File.Exists(app) ? app : null;
     }
 
     sealed class AppFactAttribute : FactAttribute
