@@ -23,7 +23,6 @@ public class ExploreChainTests
     [Fact]
     public void A_fresh_profile_picks_up_the_egg_hatches_it_beats_the_tutorial_and_its_boss_and_unlocks_environment_1()
     {
-        ShippedEconomy();
         using var root = new TempRoot();
         using var h = AppBoot.Start(root.Path, world: true);
         Assert.True(h.RunUntil(() => Vel.PlayInfo.input.allowed, 10), "the intro kept the input closed");
@@ -73,16 +72,6 @@ public class ExploreChainTests
         Assert.False(next.IsUnlocked);
         WinBattle(h, camp.bossNpc!, PressBossFight);
         Assert.True(h.RunUntil(() => next.IsUnlocked, 10), "the boss win did not unlock environment 1");
-    }
-
-    /// <summary>The economy is static and other tests replace it: the battles here are balanced on the shipped settings.</summary>
-    static void ShippedEconomy()
-    {
-        Economy.EconomyUtils.defaultSettings = null!;
-        Economy.EconomyUtils.alternativeSettings = null!;
-        Economy.EconomyUtils.consoleEconomySettingId = 1;
-        Economy.EconomyUtils.consoleBattleCooldownMultiplier = 1;
-        Economy.EconomyUtils.consoleBattleHealthMultiplier = 1;
     }
 
     static void AssertGuidesTo(NpcController trainer)

@@ -80,7 +80,7 @@ public class PlayerActionTests
         stage.egg = SceneObject.Create("Egg", stage.Xform).Add<MonsterEgg>();
         Profile.Monster.AddMonster(2, 0, 0, 0, 0);
         var first = Trainers(home, 2)[0];
-        HiddenGuide(player);
+        var guide = HiddenGuide(player);
         int started = 0, done = 0;
 
         var hatched = player.Monster_Hatch(2, () => started++, () => done++);
@@ -90,8 +90,8 @@ public class PlayerActionTests
         Assert.Equal(2, hatched.Type);
         Assert.Equal((1, 1), (started, done));
         Assert.Same(hatched, player.CurrentMonster);
-        Assert.True(player.showAgentPath.Owner.OwnActive);
-        Assert.Same(first.Xform, player.showAgentPath.Target);
+        Assert.True(guide.Owner.OwnActive);
+        Assert.Same(first.Xform, guide.Target);
         Assert.True(first.tutorialArrow!.Owner.OwnActive);
         Assert.False(Profile.Monster.GetMonsterProfileByType(2)!.IsEgg);
     }
