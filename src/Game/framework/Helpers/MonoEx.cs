@@ -19,13 +19,16 @@ public static class MonoEx
     // The random draw spans 0 to int.MaxValue - 1, as the element pick relies on.
     const int RandomDrawRange = int.MaxValue;
 
-    /// <summary>Calls every listener in its own guard: a failing one is logged and the next still runs.</summary>
+    /// <summary>
+    /// Calls every listener in its own guard: a failing one is logged and the next still runs.
+    /// The listeners are enumerated in place, without the array a copied list would allocate.
+    /// </summary>
     public static void SafeInvoke(Action? action)
     {
         if (action == null) return;
-        foreach (var listener in action.GetInvocationList())
+        foreach (var listener in Delegate.EnumerateInvocationList(action))
         {
-            try { ((Action)listener)(); }
+            try { listener(); }
             catch (Exception e) { Log.Exception(e); }
         }
     }
@@ -33,9 +36,9 @@ public static class MonoEx
     public static void SafeInvoke<T>(Action<T>? action, T obj)
     {
         if (action == null) return;
-        foreach (var listener in action.GetInvocationList())
+        foreach (var listener in Delegate.EnumerateInvocationList(action))
         {
-            try { ((Action<T>)listener)(obj); }
+            try { listener(obj); }
             catch (Exception e) { Log.Exception(e); }
         }
     }
@@ -43,9 +46,9 @@ public static class MonoEx
     public static void SafeInvoke<T1, T2>(Action<T1, T2>? action, T1 obj1, T2 obj2)
     {
         if (action == null) return;
-        foreach (var listener in action.GetInvocationList())
+        foreach (var listener in Delegate.EnumerateInvocationList(action))
         {
-            try { ((Action<T1, T2>)listener)(obj1, obj2); }
+            try { listener(obj1, obj2); }
             catch (Exception e) { Log.Exception(e); }
         }
     }

@@ -52,7 +52,13 @@ public abstract partial class Profile
             });
         }
 
-        public static MonsterProfileModel? GetMonsterProfileByType(int monsterType) => Data.monsters.Find(m => m.type == monsterType);
+        /// <summary>The first entry of the type; a plain loop, since the badge pass asks this for every pedestal.</summary>
+        public static MonsterProfileModel? GetMonsterProfileByType(int monsterType)
+        {
+            foreach (var entry in Data.monsters)
+                if (entry.type == monsterType) return entry;
+            return null;
+        }
 
         /// <summary>The entry's level sum; -1 without an entry.</summary>
         public static int GetMonsterLevelByType(int type) => GetMonsterProfileByType(type)?.Level ?? -1;

@@ -134,10 +134,11 @@ public static class AudioManager
         /// <summary>The next track of the tag's playlist; its cursor advances even when the clip does not load.</summary>
         public void Play(string tag, float volume, float fadeInTime, float fadeOutTime)
         {
-            var tracks = new List<ResourceFiles.File>();
+            // No list until a track is found: the watchdog asks again every interval while nothing plays.
+            List<ResourceFiles.File>? tracks = null;
             foreach (var file in ResourceFiles.Instance.files)
-                if (file.dire == MusicsFolder && file.tags.Contains(tag)) tracks.Add(file);
-            if (tracks.Count == 0) return;
+                if (file.dire == MusicsFolder && file.tags.Contains(tag)) (tracks ??= new()).Add(file);
+            if (tracks == null) return;
 
             string key = MusicIndexKey + tag;
             int cursor = SettingsStore.GetInt(key);

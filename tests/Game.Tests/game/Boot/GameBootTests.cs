@@ -152,4 +152,25 @@ public class GameBootTests
 
         Assert.Contains(h.Log.Lines, l => l.Kind == LogKind.Error && l.Message.StartsWith("Remote economy_setting ignored"));
     }
+
+    [Fact]
+    public void A_new_run_reads_the_shipped_economy_whatever_the_last_run_replaced()
+    {
+        using var root = new TempRoot();
+        using (var h = Start(root.Path, Fifth))
+        {
+            EconomyUtils.defaultSettings = new EconomySetting();
+            EconomyUtils.alternativeSettings = new EconomySetting();
+            EconomyUtils.SetBattlehealth(2);
+            EconomyUtils.SetBattleCD(3);
+            EconomyUtils.SetBattlehealth(3f);
+        }
+
+        using (var h = Start(root.Path, Fifth))
+        {
+            Assert.Same(Assets.Load<DefaultEconomySettings>(EconomyUtils.DefaultSettingsPath)!.defaultSetting, EconomyUtils.defaultSettings);
+            Assert.Same(Assets.Load<DefaultEconomySettings>(EconomyUtils.AlternativeSettingsPath)!.defaultSetting, EconomyUtils.alternativeSettings);
+            Assert.Equal((1, 1f, 1f), (EconomyUtils.consoleEconomySettingId, EconomyUtils.consoleBattleCooldownMultiplier, EconomyUtils.consoleBattleHealthMultiplier));
+        }
+    }
 }

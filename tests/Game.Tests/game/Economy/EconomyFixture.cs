@@ -6,7 +6,8 @@ namespace Critterholm.Tests.GameEconomy;
 
 /// <summary>
 /// The economy's state is static: its tests run one at a time, each on fresh code-default
-/// settings, the console values at 1 and a seeded generator.
+/// settings, the console values at 1 and a seeded generator, and leave it as a run starts,
+/// so later tests read the shipped settings.
 /// </summary>
 public abstract class EconomyFixture : IDisposable
 {
@@ -37,6 +38,7 @@ public abstract class EconomyFixture : IDisposable
     public void Dispose()
     {
         EconomyMath.Random = Rng.Shared;
+        EconomyUtils.Reset();
     }
 }
 

@@ -26,4 +26,30 @@ public class NotifyRequestTests
         Assert.Equal(new[] { "shop", "deck", "cards", "shop", "cards" }, ran);
         Assert.Equal(2, h.Log.Count(LogKind.Exception));
     }
+
+    [Fact]
+    public void A_pass_reaches_the_requests_it_began_with_while_a_callback_removes_adds_and_refreshes_all_again()
+    {
+        using var h = StateFixture.Boot();
+        var ran = new List<string>();
+        NotifyRequest? last = null;
+        bool changed = false;
+        NotifyRequest.Create(() => ran.Add("a"));
+        NotifyRequest.Create(() =>
+        {
+            ran.Add("b");
+            if (changed) return;
+            changed = true;
+            NotifyRequest.Remove(last);
+            NotifyRequest.Create(() => ran.Add("d"));
+            NotifyRequest.RefreshAll();
+        });
+        last = NotifyRequest.Create(() => ran.Add("c"));
+
+        NotifyRequest.RefreshAll();
+        NotifyRequest.RefreshAll();
+
+        Assert.Equal(new[] { "a", "b", "a", "b", "d", "c", "a", "b", "d" }, ran);
+        Assert.Equal(0, h.Log.Count(LogKind.Exception));
+    }
 }

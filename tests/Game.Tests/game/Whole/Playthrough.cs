@@ -21,20 +21,9 @@ static class Playthrough
     /// <summary>Booted on the root and stepped until the first environment's intro gives the input back.</summary>
     public static HeadlessHost Boot(TempRoot root)
     {
-        ShippedEconomy();
         var h = AppBoot.Start(root.Path, world: true);
         Assert.True(h.RunUntil(() => Vel.PlayInfo.input.allowed, 10), "the intro kept the input closed");
         return h;
-    }
-
-    /// <summary>The economy is static and other tests replace it: the battles here are balanced on the shipped settings.</summary>
-    static void ShippedEconomy()
-    {
-        Economy.EconomyUtils.defaultSettings = null!;
-        Economy.EconomyUtils.alternativeSettings = null!;
-        Economy.EconomyUtils.consoleEconomySettingId = 1;
-        Economy.EconomyUtils.consoleBattleCooldownMultiplier = 1;
-        Economy.EconomyUtils.consoleBattleHealthMultiplier = 1;
     }
 
     /// <summary>The player reaches the first egg: it is moved onto him and his pickup trigger collects it onto its pedestal.</summary>

@@ -135,6 +135,13 @@ public class State_Win : GameState
             chest.Hide();
             GameObjectRemover.AddToRemoveQueue(chest.Owner, ChestRemoveDelay);
         }
+        DefeatTrainer();
+        // The first win of the tutorial: the beaten trainer is still first in the section, its replacement second.
+        if (GameConditionsManager.IsTutorial_SecondBattle) Vel.PlayInfo.player.controller?.PointOutTrainer(1);
+    }
+
+    static void DefeatTrainer()
+    {
         var trainer = Battle.Opponent;
         if (trainer == null || Scenes.IsGone(trainer)) return;
         trainer.State_Lose(0);

@@ -62,11 +62,15 @@ public class UiInventoryButton : Base
 
     public void Hide() => UiShowHide.HideAll(Xform);
 
-    void RefreshNotify()
+    void RefreshNotify() => notify?.SetOwnActive(AnyCardRedDot(Playground.EnvController?.HomeSection));
+
+    // Over the pedestals in place rather than a filtered copy: the badge loop runs this every pass.
+    static bool AnyCardRedDot(HomeSection? home)
     {
-        if (notify == null) return;
-        var stages = Playground.EnvController?.HomeSection?.AvailableMonsters;
-        notify.SetOwnActive(stages != null && stages.Exists(GameConditionsManager.GetNotifyStatusForMonsterCard));
+        if (home == null) return false;
+        foreach (var stage in home.monsterStages)
+            if (!stage.IsEmpty && GameConditionsManager.GetNotifyStatusForMonsterCard(stage)) return true;
+        return false;
     }
 
     protected override void OnDestroying() => NotifyRequest.Remove(notifyRequest);

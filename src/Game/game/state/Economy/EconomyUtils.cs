@@ -8,10 +8,11 @@ namespace Economy;
 /// <summary>
 /// The economy: its two settings records, the switch between them, the console's battle
 /// multipliers and the formulas (the other files of this class). The console values are not
-/// stored and start at 1 in every run.
+/// stored and start at 1 in every run; the records are read from their assets again in every run.
 /// </summary>
 public static partial class EconomyUtils
 {
+    static EconomyUtils() => PlatformHost.Resetting += Reset;
     public const string DefaultSettingsPath = "Economy/Settings/DefaultEconomySettings";
     public const string AlternativeSettingsPath = "Economy/Settings/AlternativeEconomySettings";
 
@@ -40,6 +41,16 @@ public static partial class EconomyUtils
     {
         get => alternativeRecord ??= LoadSettings(AlternativeSettingsPath);
         set => alternativeRecord = value;
+    }
+
+    /// <summary>Back to the start of a run: records unread, shipped settings id, console multipliers at 1.</summary>
+    internal static void Reset()
+    {
+        defaultRecord = null;
+        alternativeRecord = null;
+        consoleEconomySettingId = 1;
+        consoleBattleCooldownMultiplier = 1;
+        consoleBattleHealthMultiplier = 1;
     }
 
     /// <summary>The record every formula reads: the default one under id 1, else the alternative one.</summary>

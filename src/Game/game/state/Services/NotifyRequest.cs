@@ -13,6 +13,9 @@ public class NotifyRequest
 
     public Action? calculation;
 
+    static readonly List<NotifyRequest> pass = new();
+    static bool refreshing;
+
     static NotifyRequest() => PlatformHost.Resetting += all.Clear;
 
     /// <summary>A new request for the callback, already registered.</summary>
@@ -36,6 +39,16 @@ public class NotifyRequest
     /// <summary>Every request in order, each guarded, over a copy: a callback may remove requests.</summary>
     public static void RefreshAll()
     {
-        foreach (var request in all.ToArray()) request.Refresh();
+        // The copy is kept between passes; a pass started from inside a callback takes its own.
+        if (refreshing)
+        {
+            foreach (var request in all.ToArray()) request.Refresh();
+            return;
+        }
+        refreshing = true;
+        pass.AddRange(all);
+        foreach (var request in pass) request.Refresh();
+        pass.Clear();
+        refreshing = false;
     }
 }

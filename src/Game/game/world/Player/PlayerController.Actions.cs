@@ -54,13 +54,7 @@ public sealed partial class PlayerController
         if (hatched == null) return null;
         Profile.Monster.UpdateMonsterProfileByTypeAsHatched(hatched);
         if (!GameConditionsManager.IsTutorial_FirstBattle) return hatched;
-        var npcs = Playground.EnvController?.CurrentEnvironment?.ExploreSection?.Npcs;
-        if (npcs != null && npcs.Count > 0)
-        {
-            var first = npcs[0];
-            ShowHelperPath(first.Owner.Get<Pivora.CharacterNavigation>()?.CurrentNavigationPoint?.Xform ?? first.Xform);
-            first.ShowIndicatorArrow();
-        }
+        PointOutTrainer(0);
         State_Explore(hatched);
         return hatched;
     }

@@ -212,6 +212,19 @@ public sealed partial class PlayerController : Base
 
     public void HideHelperPath() => showAgentPath?.Owner.SetOwnActive(false);
 
+    /// <summary>
+    /// Leads the guide line to the trainer at that place in the current environment's explore section
+    /// and shows its arrow; with no live trainer there the guide stays as it is.
+    /// </summary>
+    public void PointOutTrainer(int index)
+    {
+        var npcs = Playground.EnvController?.CurrentEnvironment?.ExploreSection?.Npcs;
+        if (npcs == null || index >= npcs.Count || Scenes.IsGone(npcs[index])) return;
+        var npc = npcs[index];
+        ShowHelperPath(npc.navmeshPoint ?? npc.Xform);
+        npc.ShowIndicatorArrow();
+    }
+
     public void ShowHand() => playerAnimation?.PlayFpsShowHands();
 
     public void HideHand() => playerAnimation?.PlayFpsHideHands();

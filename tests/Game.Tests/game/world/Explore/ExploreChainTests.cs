@@ -39,7 +39,10 @@ public class ExploreChainTests
         Assert.False(stage.IsEgg);
 
         var first = Section.Npcs[0];
+        AssertGuidesTo(first);
         WinBattle(h, first, PressCampaignFight);
+        // The beaten trainer stays first in the section until it is removed; its replacement is second.
+        AssertGuidesTo(Section.Npcs[1]);
         Assert.True(h.RunUntil(() => Scenes.IsGone(first) && LiveTrainers() > 0, 10), "the beaten trainer was not replaced");
         Assert.Null(Controller.CurrentBattleSection_Boss!.bossNpc);
 
@@ -60,6 +63,14 @@ public class ExploreChainTests
         Assert.False(next.IsUnlocked);
         WinBattle(h, camp.bossNpc!, PressBossFight);
         Assert.True(h.RunUntil(() => next.IsUnlocked, 10), "the boss win did not unlock environment 1");
+    }
+
+    static void AssertGuidesTo(NpcController trainer)
+    {
+        var guide = Player.showAgentPath!;
+        Assert.True(guide.Owner.IsLive, "the guide line is off");
+        Assert.Same(trainer.navmeshPoint, guide.Target);
+        Assert.True(trainer.tutorialArrow!.Owner.OwnActive, "the trainer's arrow is off");
     }
 
     static int LiveTrainers()

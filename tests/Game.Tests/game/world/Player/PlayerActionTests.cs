@@ -79,15 +79,8 @@ public class PlayerActionTests
         var stage = home.monsterStages[0];
         stage.egg = SceneObject.Create("Egg", stage.Xform).Add<MonsterEgg>();
         Profile.Monster.AddMonster(2, 0, 0, 0, 0);
-        var environment = SceneObject.Create("Environment", home.Xform.Parent).Add<Critterholm.World.Environment>();
-        environment.environmentId = Profile.LastUsedEnvironmentId;
-        var section = SceneObject.Create("Explore", environment.Xform).Add<ExploreSection>();
-        environment.exploreSection = section;
-        var first = PlayerFixture.Trainer(8);
-        section.Npcs.Add(first);
-        section.Npcs.Add(PlayerFixture.Trainer(12));
-        player.showAgentPath = SceneObject.Create("Guide", player.Xform).Add<ShowAgentPath>();
-        player.HideHelperPath();
+        var first = Trainers(home, 2)[0];
+        var guide = HiddenGuide(player);
         int started = 0, done = 0;
 
         var hatched = player.Monster_Hatch(2, () => started++, () => done++);
@@ -97,10 +90,65 @@ public class PlayerActionTests
         Assert.Equal(2, hatched.Type);
         Assert.Equal((1, 1), (started, done));
         Assert.Same(hatched, player.CurrentMonster);
-        Assert.True(player.showAgentPath.Owner.OwnActive);
-        Assert.Same(first.Xform, player.showAgentPath.Target);
+        Assert.True(guide.Owner.OwnActive);
+        Assert.Same(first.Xform, guide.Target);
         Assert.True(first.tutorialArrow!.Owner.OwnActive);
         Assert.False(Profile.Monster.GetMonsterProfileByType(2)!.IsEgg);
+    }
+
+    /// <summary>The current environment's explore section holding that many trainers, lined up ahead of the player.</summary>
+    static List<NpcController> Trainers(HomeSection home, int count)
+    {
+        var environment = SceneObject.Create("Environment", home.Xform.Parent).Add<Critterholm.World.Environment>();
+        environment.environmentId = Profile.LastUsedEnvironmentId;
+        var section = SceneObject.Create("Explore", environment.Xform).Add<ExploreSection>();
+        environment.exploreSection = section;
+        for (int i = 0; i < count; i++) section.Npcs.Add(PlayerFixture.Trainer(8 + 4 * i));
+        return section.Npcs;
+    }
+
+    static ShowAgentPath HiddenGuide(PlayerController player)
+    {
+        player.showAgentPath = SceneObject.Create("Guide", player.Xform).Add<ShowAgentPath>();
+        player.HideHelperPath();
+        return player.showAgentPath;
+    }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(1, 1, false)]
+    [InlineData(2, 1, true)]
+    public void Pointing_out_a_trainer_that_is_not_there_leaves_the_guide_off(int trainers, int index, bool destroyIt)
+    {
+        var (scene, player) = PlayerFixture.Player();
+        using var _ = scene;
+        var npcs = Trainers(Home(), trainers);
+        if (destroyIt) Scenes.DestroyImmediately(npcs[index].Owner);
+        var guide = HiddenGuide(player);
+
+        player.PointOutTrainer(index);
+
+        Assert.False(guide.Owner.OwnActive);
+        Assert.Null(guide.Target);
+    }
+
+    [Fact]
+    public void Pointing_out_a_trainer_leads_the_guide_to_its_guide_point_and_shows_only_its_arrow()
+    {
+        var (scene, player) = PlayerFixture.Player();
+        using var _ = scene;
+        var npcs = Trainers(Home(), 2);
+        var second = npcs[1];
+        second.navmeshPoint = SceneObject.Create("GuidePoint", second.Xform).Xform;
+        foreach (var npc in npcs) npc.HideIndicatorArrow();
+        var guide = HiddenGuide(player);
+
+        player.PointOutTrainer(1);
+
+        Assert.True(guide.Owner.OwnActive);
+        Assert.Same(second.navmeshPoint, guide.Target);
+        Assert.True(second.tutorialArrow!.Owner.OwnActive);
+        Assert.False(npcs[0].tutorialArrow!.Owner.OwnActive);
     }
 
     [Fact]
