@@ -272,11 +272,24 @@ public class ContentCheckTests
     {
         if (!template.IsTemplate) problems.Add($"{path} is not dormant");
         CheckFormats(path, template, problems);
+        CheckOneShowHidePerObject(path, template, problems);
         if (!path.StartsWith(GameManager.StatesPath, StringComparison.Ordinal)) return;
         var screen = path[GameManager.StatesPath.Length..];
         if (!template.Traits.Any(t => t.GetType().Name == screen)) problems.Add($"{path} has no {screen} component");
         CheckParts(path, template, problems);
         CheckButtonsReachReceivers(path, template, problems);
+    }
+
+    /// <summary>
+    /// A second show/hide animation on one object takes the first one's entry pose for its rest pose
+    /// and keeps the panel faded out.
+    /// </summary>
+    static void CheckOneShowHidePerObject(string path, SceneObject template, List<string> problems)
+    {
+        var panels = new List<UiShowHide>();
+        template.GetAllInChildren(panels, includeInactive: true);
+        foreach (var twice in panels.GroupBy(p => p.Owner).Where(g => g.Count() > 1))
+            problems.Add($"{path}: {twice.Key.Name} has {twice.Count()} show/hide animations");
     }
 
     /// <summary>Every button of a screen is bound in the template or held, alone or in a list, by a component that wires it.</summary>

@@ -48,8 +48,8 @@ public static class InventoryTemplates
         popup.magicBadge = Badge("MagicBadge", window.Xform, "MAGIC", new Vector2(RightX, 130));
         popup.specialBadge = Badge("SpecialBadge", window.Xform, "RAGE", new Vector2(RightX + 170, 130));
 
-        popup.levelUpPanel = ShowHidden(MonsterPanelTemplates.LevelUp(window.Xform, new Vector2(RightX, -200)));
-        popup.rescuePanel = ShowHidden(MonsterPanelTemplates.Rescue(window.Xform, new Vector2(RightX, -200)));
+        popup.levelUpPanel = MonsterPanelTemplates.LevelUp(window.Xform, new Vector2(RightX, -200));
+        popup.rescuePanel = MonsterPanelTemplates.Rescue(window.Xform, new Vector2(RightX, -200));
         var evolveGroup = UiBuild.Box("EvolvePanels", window.Xform, new Vector2(RightWidth, 420), new Vector2(RightX, -120));
         UiBuild.Panel(evolveGroup, startConfigId: UiBuild.PopIn, hideConfigId: UiBuild.PopOut);
         popup.evolvePanelParent = evolveGroup;
@@ -172,13 +172,6 @@ public static class InventoryTemplates
         badge._onLock.AddSetActive(veil, true);
         badge._onUnlock.AddSetActive(veil, false);
         return badge;
-    }
-
-    /// <summary>A panel the inventory shows and hides with the pop animation.</summary>
-    static T ShowHidden<T>(T panel) where T : Trait
-    {
-        UiBuild.Panel(panel.Owner, startConfigId: UiBuild.PopIn, hideConfigId: UiBuild.PopOut);
-        return panel;
     }
 
     /// <summary>The three evolve steps stand one above another, shrunk to fit the column.</summary>

@@ -62,4 +62,9 @@ sealed class InventoryFixture
     public static bool Shown(Trait? panel) => panel != null && panel.Owner.OwnActive && panel.Owner.Get<AlphaGroup>()!.BlocksPointer;
 
     public static bool Shown(SceneObject? panel) => panel != null && Shown(panel.Get<UiShowHide>());
+
+    /// <summary>Shown and faded fully in, once its animation is over.</summary>
+    public static bool InView(Trait? panel) => Shown(panel) && panel!.Owner.Get<AlphaGroup>()!.Alpha == 1f;
+
+    public static bool InView(SceneObject? panel) => panel != null && InView(panel.Get<UiShowHide>());
 }

@@ -96,13 +96,13 @@ public class InventoryPopupTests
         var popup = f.Open(6);
         // A lone egg opens on the first-card pointer, with nothing selected.
         popup.GetCard(6)!.Select();
-        h.RunFor(1);
+        h.RunFor(1.5);
 
         var shown = new List<string>();
-        if (InventoryFixture.Shown(popup.evolvePanelParent))
+        if (InventoryFixture.InView(popup.evolvePanelParent))
             shown.Add($"evolve {Look(popup.evolve1Panel!)} {Look(popup.evolve2Panel!)} {Look(popup.evolve3Panel!)}");
-        if (InventoryFixture.Shown(popup.rescuePanel)) shown.Add("rescue");
-        if (InventoryFixture.Shown(popup.levelUpPanel)) shown.Add("levelUp");
+        if (InventoryFixture.InView(popup.rescuePanel)) shown.Add("rescue");
+        if (InventoryFixture.InView(popup.levelUpPanel)) shown.Add("levelUp");
         Assert.Equal(new[] { expected }, shown);
         Assert.True(popup.backButton!.Owner.OwnActive);
     }
