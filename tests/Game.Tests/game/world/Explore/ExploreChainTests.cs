@@ -67,7 +67,7 @@ public class ExploreChainTests
 
     static void AssertGuidesTo(NpcController trainer)
     {
-        var guide = Player.showAgentPath!;
+        var guide = Playthrough.Player.showAgentPath!;
         Assert.True(guide.Owner.IsLive, "the guide line is off");
         Assert.Same(trainer.navmeshPoint, guide.Target);
         Assert.True(trainer.tutorialArrow!.Owner.OwnActive, "the trainer's arrow is off");
