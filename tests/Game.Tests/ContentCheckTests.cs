@@ -371,8 +371,8 @@ public class ContentCheckTests
                     break;
                 case Popup_Inventory inventory when inventory.scrollRect == null || inventory.monsterCardPrefab?.Get<UiMonsterCard>() == null
                     || inventory.monsterCardPlus == null || inventory.levelUpPanel == null || inventory.rescuePanel == null || inventory.evolvePanelParent == null
-                    || inventory.evolve1Panel == null || inventory.evolve2Panel == null || inventory.evolve3Panel == null:
-                    problems.Add($"{path} lacks its scroll view, card or plus card, or a monster panel");
+                    || inventory.evolve1Panel == null || inventory.evolve2Panel == null || inventory.evolve3Panel == null || inventory.previewImage == null:
+                    problems.Add($"{path} lacks its scroll view, card or plus card, a monster panel or the preview image");
                     break;
                 case Critterholm.Deck.Popup_Deck deck when deck.deck == null || deck.backButton == null
                     || new[] { deck.raceAList, deck.raceBList, deck.raceCList, deck.raceDList }.Any(l => l?.Owner.GetInChildren<Critterholm.Deck.UiDeckRaceListItem>(true) == null):

@@ -6,9 +6,9 @@ namespace Critterholm;
 
 /// <summary>
 /// The monster inventory: the card list on the left (plus card first when the shop is on), and on
-/// the right the preview header with its bar and badges, the open space where the preview stage
-/// shows the monster, and the panel area where one of level-up, rescue or the three evolve panels
-/// shows.
+/// the right the preview header with its bar and badges; below them the preview stage's picture of
+/// the monster, and beside it the panel column where one of level-up, rescue or the three evolve
+/// panels shows. Everything keeps clear of the advert strip along the bottom of the screen.
 /// </summary>
 public static class InventoryTemplates
 {
@@ -27,6 +27,10 @@ public static class InventoryTemplates
     static readonly Vector2 CardSize = new(100, 130);
     const float RightX = 250;
     const float RightWidth = 500;
+    // Below the badges down to the advert strip: the preview on the left, the panel column on the right.
+    const float LowerY = -104, LowerHeight = 392;
+    const float PreviewX = 60, PreviewSide = 320;
+    const float PanelX = 420, EvolveGap = 3;
 
     public static void Register() => Assets.DefineTemplate(GameManager.StatesPath + nameof(Popup_Inventory), BuildInventory);
 
@@ -34,9 +38,9 @@ public static class InventoryTemplates
     {
         var root = UiBuild.Screen(nameof(Popup_Inventory), new Rgba(0f, 0f, 0f, 0.6f));
         var popup = root.Add<Popup_Inventory>();
-        var window = UiBuild.Window("Window", root, new Vector2(1080, 660), UiBuild.WindowColor);
-        UiBuild.Label("Title", window.Xform, "MONSTERS", 40, new Vector2(300, 60), new Vector2(-250, 290)).Color = UiBuild.TitleColor;
-        popup.backButton = UiBuild.Button("BackButton", window.Xform, "Back", new Vector2(140, 56), new Vector2(-455, 290), UiBuild.BackColor);
+        var window = UiBuild.Window("Window", root, new Vector2(1240, 660), UiBuild.WindowColor);
+        UiBuild.Label("Title", window.Xform, "MONSTERS", 40, new Vector2(300, 60), new Vector2(-330, 290)).Color = UiBuild.TitleColor;
+        popup.backButton = UiBuild.Button("BackButton", window.Xform, "Back", new Vector2(140, 56), new Vector2(-530, 290), UiBuild.BackColor);
 
         var list = CardList(window.Xform, popup);
         popup.monsterCardPlus = PlusCard(list);
@@ -48,14 +52,17 @@ public static class InventoryTemplates
         popup.magicBadge = Badge("MagicBadge", window.Xform, "MAGIC", new Vector2(RightX, 130));
         popup.specialBadge = Badge("SpecialBadge", window.Xform, "RAGE", new Vector2(RightX + 170, 130));
 
-        popup.levelUpPanel = MonsterPanelTemplates.LevelUp(window.Xform, new Vector2(RightX, -200));
-        popup.rescuePanel = MonsterPanelTemplates.Rescue(window.Xform, new Vector2(RightX, -200));
-        var evolveGroup = UiBuild.Box("EvolvePanels", window.Xform, new Vector2(RightWidth, 420), new Vector2(RightX, -120));
+        popup.previewImage = Preview(window.Xform);
+        var column = PanelColumn(window.Xform);
+        popup.levelUpPanel = MonsterPanelTemplates.LevelUp(column, Vector2.Zero);
+        popup.rescuePanel = MonsterPanelTemplates.Rescue(column, Vector2.Zero);
+        var evolveGroup = UiBuild.Box("EvolvePanels", column, ((RectXform)column).SizeDelta, Vector2.Zero);
         UiBuild.Panel(evolveGroup, startConfigId: UiBuild.PopIn, hideConfigId: UiBuild.PopOut);
         popup.evolvePanelParent = evolveGroup;
-        popup.evolve1Panel = Stacked(MonsterPanelTemplates.Evolve(evolveGroup.Xform, "HatchPanel", "Hatch", "Hatch", new Vector2(0, 135)));
-        popup.evolve2Panel = Stacked(MonsterPanelTemplates.Evolve(evolveGroup.Xform, "Evolve1Panel", "Evolve I", "Evolve", Vector2.Zero));
-        popup.evolve3Panel = Stacked(MonsterPanelTemplates.Evolve(evolveGroup.Xform, "Evolve2Panel", "Evolve II", "Evolve", new Vector2(0, -135)));
+        float step = MonsterPanelTemplates.EvolveSize.Y + EvolveGap;
+        popup.evolve1Panel = MonsterPanelTemplates.Evolve(evolveGroup.Xform, "HatchPanel", "Hatch", "Hatch", new Vector2(0, step));
+        popup.evolve2Panel = MonsterPanelTemplates.Evolve(evolveGroup.Xform, "Evolve1Panel", "Evolve I", "Evolve", Vector2.Zero);
+        popup.evolve3Panel = MonsterPanelTemplates.Evolve(evolveGroup.Xform, "Evolve2Panel", "Evolve II", "Evolve", new Vector2(0, -step));
 
         var pointer = UiBuild.Label("FirstCardPointer", window.Xform, "<< Tap a monster card", 34, new Vector2(RightWidth, 60), new Vector2(RightX, 0));
         pointer.Color = UiBuild.TitleColor;
@@ -67,7 +74,7 @@ public static class InventoryTemplates
     /// <summary>The scroll view and its grid content, which grows downwards with the cards.</summary>
     static Xform CardList(Xform window, Popup_Inventory popup)
     {
-        var view = UiBuild.Box("Scroll", window, new Vector2(480, 560), new Vector2(-280, -40));
+        var view = UiBuild.Box("Scroll", window, new Vector2(480, 540), new Vector2(-360, -30));
         UiBuild.Image(view, ListColor, cornerRadius: 12);
         view.Add<CanvasClip>();
         var scroll = view.Add<CanvasScroll>();
@@ -174,10 +181,25 @@ public static class InventoryTemplates
         return badge;
     }
 
-    /// <summary>The three evolve steps stand one above another, shrunk to fit the column.</summary>
-    static UiMonsterEvolve Stacked(UiMonsterEvolve panel)
+    /// <summary>The preview camera's picture, shown while it draws a lifted pedestal; taps go through.</summary>
+    static CanvasImage Preview(Xform window)
     {
-        panel.Xform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
-        return panel;
+        var o = UiBuild.Box("MonsterPreview", window, new Vector2(PreviewSide, PreviewSide), new Vector2(PreviewX, LowerY));
+        var image = UiBuild.Image(o, Rgba.White);
+        image.PointerTarget = false;
+        o.SetOwnActive(false);
+        return image;
+    }
+
+    /// <summary>
+    /// Holds the panels beside the preview, shrunk as one so that the three evolve steps stacked
+    /// fill the height from the badges down to the advert strip.
+    /// </summary>
+    static Xform PanelColumn(Xform window)
+    {
+        var size = new Vector2(MonsterPanelTemplates.EvolveSize.X, 3 * MonsterPanelTemplates.EvolveSize.Y + 2 * EvolveGap);
+        var column = UiBuild.Box("Panels", window, size, new Vector2(PanelX, LowerY));
+        column.Xform.LocalScale = new Vector3(LowerHeight / size.Y, LowerHeight / size.Y, 1f);
+        return column.Xform;
     }
 }

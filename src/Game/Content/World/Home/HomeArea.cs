@@ -50,10 +50,11 @@ public static class HomeArea
         var hatchedStand = Shape("HatchedStand", root.Xform, Primitives.Cylinder(0.5f, 1f), new Vector3(0, BaseHeight + 0.02f, 0),
             new Vector3(1.2f, 0.04f, 1.2f), colors.Main);
         hatchedStand.SetOwnActive(false);
-        var egg = Egg(root.Xform, colors);
         var spawn = SceneObject.Create("SpawnPoint", root.Xform);
         spawn.Xform.LocalPosition = new Vector3(0, BaseHeight, 0);
         spawn.Xform.LocalEuler = new Vector3(0, 180, 0);
+        // The monster hatched from the egg stays under the egg's parent, so it stands on the spawn point too.
+        var egg = Egg(spawn.Xform, colors);
 
         root.Layer = PhysicsLayer.Interact;
         var box = root.Add<BoxShape>();
@@ -79,7 +80,7 @@ public static class HomeArea
     static MonsterEgg Egg(Xform parent, MonsterColors colors)
     {
         var root = SceneObject.Create("Egg", parent);
-        root.Xform.LocalPosition = new Vector3(0, BaseHeight + 0.08f, 0);
+        root.Xform.LocalPosition = new Vector3(0, 0.08f, 0);
         var model = SceneObject.Create("Model", root.Xform);
         Shape("Shell", model.Xform, Primitives.Sphere(0.5f), new Vector3(0, 0.4f, 0), new Vector3(0.55f, 0.75f, 0.55f), Shell);
         Shape("Band", model.Xform, Primitives.Cylinder(0.5f, 1f), new Vector3(0, 0.42f, 0), new Vector3(0.56f, 0.12f, 0.56f), colors.Main);
@@ -99,12 +100,15 @@ public static class HomeArea
         var root = SceneObject.Create(nameof(HomeStagePreviewCamera), parent);
         root.Xform.LocalPosition = localPosition;
         var point = SceneObject.Create("MonsterPoint", root.Xform);
-        point.Xform.LocalPosition = new Vector3(0, -0.4f, 3.2f);
+        // Framed for the tallest stage from just above the base's top, so smaller ones are not lost in the picture.
+        point.Xform.LocalPosition = new Vector3(0, -0.6f, 2.35f);
         var cameraObject = SceneObject.Create("PreviewCamera", root.Xform);
         cameraObject.Xform.LocalPosition = new Vector3(0, 0.6f, 0);
         var camera = cameraObject.Add<ViewCamera>();
         camera.Fov = 40;
         camera.Depth = -1;
+        // Only the lifted pedestal, not the underside of the world above and around the rig.
+        camera.Far = 8;
         camera.Target = new RenderTarget(PreviewSize, PreviewSize);
         // Drawn only while a pedestal is lifted.
         camera.Enabled = false;

@@ -34,6 +34,7 @@ public class Popup_Inventory : GameState
     public CanvasText? monsterName, levelText, maxLevelText;
     public CanvasImage? levelSlider;
     public UiMonsterBadge? healBadge, magicBadge, specialBadge;
+    public CanvasImage? previewImage;
     public DesignerEvent _onChangeMonster = new(), _onLevelUp = new(), _onActiveEvolve = new();
     public SceneObject? firstMonsterCardSelectTutorial;
     public string levelTextFormat = "{0}", maxLevelTextFormat = "{0}";
@@ -169,12 +170,30 @@ public class Popup_Inventory : GameState
         SetSelectMonsterCardTutorial(false);
         selectedCard = card;
         Vel.Analytics.Send.ButtonClicked("monster_card_selected", "tab_monster");
-        HomeStagePreviewCamera.Select(card.MonsterStage);
+        Lift(card.MonsterStage);
         card.MonsterStage?.Setup();
         RefreshPanel();
     }
 
-    public void OnDeselectCard(UiMonsterCard card) => HomeStagePreviewCamera.Deselect(card.MonsterStage);
+    public void OnDeselectCard(UiMonsterCard card)
+    {
+        HomeStagePreviewCamera.Deselect(card.MonsterStage);
+        ShowPreviewImage();
+    }
+
+    void Lift(HomeMonsterStage? stage)
+    {
+        HomeStagePreviewCamera.Select(stage);
+        ShowPreviewImage();
+    }
+
+    /// <summary>The image shows the preview camera's picture only while it draws, so no stale monster lingers.</summary>
+    void ShowPreviewImage()
+    {
+        if (previewImage == null) return;
+        previewImage.Texture = HomeStagePreviewCamera.LiveTexture;
+        previewImage.Owner.SetOwnActive(previewImage.Texture != null);
+    }
 
     /// <summary>The tutorial leaves only the list and its pointer, and locks the popup.</summary>
     public void SetSelectMonsterCardTutorial(bool active)
@@ -312,11 +331,11 @@ public class Popup_Inventory : GameState
         player.Monster_Hatch(stage.MonsterType, null, () => UnlockLater(() =>
         {
             Vel.Profile.LastUsedMonsterType = stage.MonsterType;
-            HomeStagePreviewCamera.Select(stage);
+            Lift(stage);
         })) != null);
 
     public void MonsterEvolve() => RunLocked("evolve", (player, stage, monster) =>
-        monster != null && player.Monster_Evolve(monster, null, _ => UnlockLater(() => HomeStagePreviewCamera.Select(stage))) != null);
+        monster != null && player.Monster_Evolve(monster, null, _ => UnlockLater(() => Lift(stage))) != null);
 
     public void MonsterRescue() => RunLocked("rescue", (player, _, monster) =>
     {

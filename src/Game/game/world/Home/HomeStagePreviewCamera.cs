@@ -27,6 +27,10 @@ public class HomeStagePreviewCamera : Base
     /// <summary>What the preview camera draws; none without a camera or target.</summary>
     public TextureAsset? PreviewTexture => previewCamera?.Target?.Texture;
 
+    /// <summary>The preview texture while the camera draws a lifted pedestal; none otherwise, when it holds a stale frame.</summary>
+    public static TextureAsset? LiveTexture =>
+        !Scenes.IsGone(instance) && instance!.previewCamera is { IsLive: true } ? instance.PreviewTexture : null;
+
     protected override void OnCreated() => instance = this;
 
     protected override void OnStarted()

@@ -215,6 +215,30 @@ public class InventoryPopupTests
     }
 
     [Fact]
+    public void The_preview_image_shows_the_camera_s_picture_only_while_a_pedestal_is_lifted()
+    {
+        var f = new InventoryFixture();
+        using var h = f.h;
+        var camera = HomeArea.BuildPreviewRig(null, new System.Numerics.Vector3(0, -100, 0)).previewCamera!;
+        f.Own(0, 0, eggs: 1);
+
+        var popup = f.Open(0);
+        var image = popup.previewImage!;
+        // The target keeps its last picture; nothing shows before a card is picked.
+        Assert.False(image.Owner.OwnActive);
+
+        popup.uiMonsterCards[0].Select();
+        h.RunFor(0.5);
+        Assert.True(camera.IsLive);
+        Assert.True(image.Owner.OwnActive);
+        Assert.Same(camera.Target!.Texture, image.Texture);
+
+        popup.uiMonsterCards[0].Deselect();
+        Assert.False(camera.Enabled);
+        Assert.False(image.Owner.OwnActive);
+    }
+
+    [Fact]
     public void A_second_open_while_on_top_returns_the_same_popup_unchanged()
     {
         var f = new InventoryFixture();

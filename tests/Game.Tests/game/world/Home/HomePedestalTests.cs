@@ -99,7 +99,8 @@ public class HomePedestalTests
 
         Assert.Same(hatched, pedestal.MonsterInstance);
         Assert.Equal("5_1", hatched.Id);
-        Assert.Same(pedestal.Xform, hatched.Xform.Parent);
+        // It stands where the pedestal places the monsters it sets up itself.
+        Assert.Same(pedestal.spawnPoint!.Xform, hatched.Xform.Parent);
         Assert.True(hatched.Owner.IsLive);
         Assert.True(pedestal.hatchedRef!.OwnActive);
         Assert.False(pedestal.egg!.Owner.OwnActive);
