@@ -60,9 +60,10 @@ public static class InventoryTemplates
         UiBuild.Panel(evolveGroup, startConfigId: UiBuild.PopIn, hideConfigId: UiBuild.PopOut);
         popup.evolvePanelParent = evolveGroup;
         float step = MonsterPanelTemplates.EvolveSize.Y + EvolveGap;
-        popup.evolve1Panel = MonsterPanelTemplates.Evolve(evolveGroup.Xform, "HatchPanel", "Hatch", "Hatch", new Vector2(0, step));
-        popup.evolve2Panel = MonsterPanelTemplates.Evolve(evolveGroup.Xform, "Evolve1Panel", "Evolve I", "Evolve", Vector2.Zero);
+        // Bottom step first: each step's "Tap!" pointer hangs over the step below and must draw after it.
         popup.evolve3Panel = MonsterPanelTemplates.Evolve(evolveGroup.Xform, "Evolve2Panel", "Evolve II", "Evolve", new Vector2(0, -step));
+        popup.evolve2Panel = MonsterPanelTemplates.Evolve(evolveGroup.Xform, "Evolve1Panel", "Evolve I", "Evolve", Vector2.Zero);
+        popup.evolve1Panel = MonsterPanelTemplates.Evolve(evolveGroup.Xform, "HatchPanel", "Hatch", "Hatch", new Vector2(0, step));
 
         var pointer = UiBuild.Label("FirstCardPointer", window.Xform, "<< Tap a monster card", 34, new Vector2(RightWidth, 60), new Vector2(RightX, 0));
         pointer.Color = UiBuild.TitleColor;

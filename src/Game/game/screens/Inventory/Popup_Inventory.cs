@@ -199,6 +199,8 @@ public class Popup_Inventory : GameState
     public void SetSelectMonsterCardTutorial(bool active)
     {
         closeLocked = active;
+        // The badges stand outside the panels it hides; until a card is picked they have nothing to show.
+        if (active) HidePreviewPanel();
         firstMonsterCardSelectTutorial?.SetOwnActive(active);
         topPanel?.SetOwnActive(!active);
         levelUpPanel?.Owner.SetOwnActive(!active);

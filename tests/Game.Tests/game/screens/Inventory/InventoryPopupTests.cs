@@ -203,6 +203,7 @@ public class InventoryPopupTests
         Assert.True(popup.firstMonsterCardSelectTutorial!.OwnActive);
         Assert.False(popup.backButton!.Owner.OwnActive);
         Assert.False(popup.topPanel!.OwnActive);
+        Assert.False(popup.healBadge!.Owner.OwnActive, "a badge shows before a card is picked");
         Assert.True(popup.closeLocked);
 
         popup.uiMonsterCards[0].Select();
