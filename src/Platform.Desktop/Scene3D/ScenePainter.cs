@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Platform.Desktop;
@@ -109,9 +108,9 @@ internal sealed class ScenePainter : IDisposable
         Rlgl.DrawRenderBatchActive();
         for (int g = 0; g < opaque.Count; g++)
         {
-            var group = opaque[g];
-            var models = group.Models;
-            bool instanced = models.Count >= InstancedFrom;
+            ref readonly var group = ref opaque[g];
+            var models = opaque.ModelsOf(group);
+            bool instanced = models.Length >= InstancedFrom;
             SetCulling(!group.Look.DoubleSided);
             var drawWith = instanced ? instancedShader! : shader!;
             SetLook(drawWith, group.Look);
@@ -119,14 +118,14 @@ internal sealed class ScenePainter : IDisposable
             {
                 if (chunk.SubMesh != group.Slot) continue;
                 if (instanced) DrawInstanced(chunk.Mesh, drawWith.Material, models);
-                else for (int i = 0; i < models.Count; i++) Raylib.DrawMesh(chunk.Mesh, drawWith.Material, models[i]);
+                else for (int i = 0; i < models.Length; i++) Raylib.DrawMesh(chunk.Mesh, drawWith.Material, models[i]);
             }
         }
     }
 
-    static unsafe void DrawInstanced(Mesh mesh, Material material, List<Matrix4x4> models)
+    static unsafe void DrawInstanced(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> models)
     {
-        fixed (Matrix4x4* first = CollectionsMarshal.AsSpan(models)) Raylib.DrawMeshInstanced(mesh, material, first, models.Count);
+        fixed (Matrix4x4* first = models) Raylib.DrawMeshInstanced(mesh, material, first, models.Length);
     }
 
     /// <summary>Farthest first, without writing depth.</summary>
@@ -173,6 +172,7 @@ internal sealed class ScenePainter : IDisposable
             else if (visual is not MeshVisual) blended.Add(new DrawItem(visual, 0, visual.DrawnLook(0), SortKey(cam, visual)));
         }
         foreach (var plane in cam.VisibleCanvases) blended.Add(new DrawItem(null, 0, null, cam.SortKey(plane.Center), plane));
+        opaque.Arrange();
         blended.Sort(FarthestFirst);
     }
 
