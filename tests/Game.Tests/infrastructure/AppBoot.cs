@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using Infrastructure;
@@ -31,15 +32,19 @@ static class AppBoot
     public static int Saves(HeadlessHost h) => h.Log.Lines.Count(l => l.Message == "[Profile] Saving player profile...");
 
     /// <summary>Each message appears, the first of each after the one before it.</summary>
-    public static void AssertInOrder(IReadOnlyList<LogLine> lines, params string[] messages)
+    public static void AssertInOrder(IReadOnlyList<LogLine> lines, params string[] messages) =>
+        AssertInOrder(lines, static (line, message) => line == message, messages);
+
+    /// <summary>For each wanted text a line matches it, the first of each after the one before it.</summary>
+    public static void AssertInOrder(IReadOnlyList<LogLine> lines, Func<string, string, bool> matches, params string[] wanted)
     {
         int at = -1;
-        foreach (var message in messages)
+        foreach (var text in wanted)
         {
             int next = -1;
             for (int i = at + 1; i < lines.Count; i++)
-                if (lines[i].Message == message) { next = i; break; }
-            Assert.True(next > at, $"\"{message}\" missing after line {at}:\n" + string.Join("\n", lines.Select(l => l.Message)));
+                if (matches(lines[i].Message, text)) { next = i; break; }
+            Assert.True(next > at, $"\"{text}\" missing after line {at}:\n" + string.Join("\n", lines.Select(l => l.Message)));
             at = next;
         }
     }

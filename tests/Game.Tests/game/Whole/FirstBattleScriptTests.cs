@@ -35,9 +35,9 @@ public class FirstBattleScriptTests
             Assert.Null(GameManager.CurrentPopup);
             Assert.True(Vel.Profile.LongCoin > coinsBefore, $"coins {Vel.Profile.LongCoin}, not above {coinsBefore}");
             Assert.Single(Vel.Profile.Monsters);
-            var events = h.Log.Lines.Select(l => l.Message).Where(m => m.StartsWith(EventPrefix)).ToList();
-            AssertInOrder(events, "hatch {", "start_battle {", "end_battle {", "FTUE_battle_campaign_reward_claimed {");
-            Assert.Contains("\"result\":\"win\"", events.First(e => e.StartsWith(EventPrefix + "end_battle ")));
+            AppBoot.AssertInOrder(h.Log.Lines, static (line, name) => line.StartsWith(EventPrefix + name),
+                "hatch {", "start_battle {", "end_battle {", "FTUE_battle_campaign_reward_claimed {");
+            Assert.Contains("\"result\":\"win\"", h.Log.Lines.First(l => l.Message.StartsWith(EventPrefix + "end_battle ")).Message);
             AppLifecycle.Quit();
             h.Step();
         }
@@ -54,16 +54,5 @@ public class FirstBattleScriptTests
     {
         var text = File.ReadAllText(RepoFiles.PathOf("tests", "playthrough", "first-battle.txt"));
         return InputScript.Parse(text, out var error) ?? throw new InvalidDataException(error);
-    }
-
-    static void AssertInOrder(System.Collections.Generic.List<string> events, params string[] names)
-    {
-        int at = -1;
-        foreach (var name in names)
-        {
-            int next = events.FindIndex(at + 1, e => e.StartsWith(EventPrefix + name));
-            Assert.True(next > at, $"\"{name}\" missing after event {at}:\n" + string.Join("\n", events.Select(e => e.Split(' ')[3])));
-            at = next;
-        }
     }
 }
